@@ -1,0 +1,129 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Mazewarden.Engine;
+
+/// <summary>Writes finished frames on a thread of its own. Frames that arrive close together share a transaction.</summary>
+sealed class PrefsWriter : IDisposable
+{
+    const int SavedDelayMs = 50;
+    const int UnsavedDelayMs = 400;
+    const int RetryDelayMs = 1000;
+    const long Never = long.MaxValue;
+
+    readonly PrefsFile file;
+    readonly Thread thread;
+    readonly object gate = new();
+    readonly Dictionary<string, object?> waiting = [];
+    long dueAt = Never;
+    int writesStarted;
+    int writesEnded;
+    bool closing;
+    volatile bool failing;
+
+    public PrefsWriter(PrefsFile file)
+    {
+        this.file = file;
+        var log = Log.Sink;
+        thread = new Thread(() => Run(log)) { Name = "Save writer", IsBackground = true };
+        thread.Start();
+    }
+
+    public bool Failing => failing;
+
+    public void Submit(Dictionary<string, object?> frame, bool promptly)
+    {
+        lock (gate)
+        {
+            foreach (var (name, value) in frame) waiting[name] = value;
+            if (!failing) WriteWithin(promptly ? SavedDelayMs : UnsavedDelayMs);
+        }
+    }
+
+    /// <summary>Returns once everything submitted so far has been written, or has failed once more.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            if (closing) return;
+            var awaited = writesStarted + (waiting.Count > 0 ? 1 : 0);
+            while (writesEnded < awaited)
+            {
+                if (writesStarted < awaited) WriteWithin(0);
+                Monitor.Wait(gate);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        lock (gate)
+        {
+            closing = true;
+            Monitor.PulseAll(gate);
+        }
+        thread.Join();
+        file.Dispose();
+    }
+
+    void WriteWithin(int milliseconds)
+    {
+        var time = Environment.TickCount64 + milliseconds;
+        if (time >= dueAt) return;
+        dueAt = time;
+        Monitor.PulseAll(gate);
+    }
+
+    void Run(ILogger log)
+    {
+        Log.Sink = log;
+        while (TakeBatch() is { } batch)
+        {
+            var written = TryWrite(batch);
+            lock (gate)
+            {
+                failing = !written;
+                if (!written)
+                {
+                    foreach (var (name, value) in batch) waiting.TryAdd(name, value); // Newer values win.
+                    WriteWithin(RetryDelayMs);
+                }
+                writesEnded++;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    /// <summary>Sleeps until a write is due; null when the store closes.</summary>
+    KeyValuePair<string, object?>[]? TakeBatch()
+    {
+        lock (gate)
+        {
+            while (!closing && dueAt - Environment.TickCount64 is > 0 and var remaining)
+                Monitor.Wait(gate, dueAt == Never ? Timeout.Infinite : (int)remaining);
+            if (closing) return null;
+
+            var batch = waiting.ToArray();
+            waiting.Clear();
+            dueAt = Never;
+            writesStarted++;
+            return batch;
+        }
+    }
+
+    bool TryWrite(KeyValuePair<string, object?>[] batch)
+    {
+        try
+        {
+            file.Write(batch);
+            if (failing) Log.Info("Saving works again.");
+            return true;
+        }
+        catch (SqliteException error)
+        {
+            if (!failing) Log.Error("Progress could not be saved; the write will be retried.", error);
+            return false;
+        }
+    }
+}
