@@ -1,0 +1,185 @@
+using Mazewarden.Tests;
+using Microsoft.Data.Sqlite;
+
+namespace Mazewarden.Engine.Tests;
+
+public sealed class PrefsTests : IDisposable
+{
+    static readonly IntKey Gold = new("gold", 7);
+    static readonly FloatKey Volume = new("volume", 0.5f);
+    static readonly TextKey Record = new("record");
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly TempFolder folder = new();
+
+    string SavePath => folder["prefs.db"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_keep_their_type_and_case_on_disk()
+    {
+        using (var prefs = Prefs.Open(folder.Path))
+        {
+            prefs[Gold] = 3;
+            prefs[new IntKey("Gold")] = 4;
+            prefs[Volume] = 1;
+            prefs[Record] = "12";
+            prefs[new FloatKey("broken")] = float.NaN;
+            prefs[new TextKey("gone")] = "soon";
+            prefs.Flush();
+            prefs.Delete(new TextKey("gone"));
+        }
+
+        Assert.Equal("Gold integer,gold integer,record text,volume real",
+            Sql("SELECT group_concat(key || ' ' || typeof(value)) FROM (SELECT * FROM prefs ORDER BY key)"));
+        using var reopened = Prefs.Open(folder.Path);
+        Assert.Equal((3, 1f, "12"), (reopened[Gold], reopened[Volume], reopened[Record]));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_missing_and_can_be_overwritten()
+    {
+        Sql("""
+            CREATE TABLE prefs(key TEXT PRIMARY KEY, value NOT NULL);
+            INSERT INTO prefs VALUES('gold', '5'), ('volume', 1), ('record', x'00'), ('huge', 99999999999)
+            """);
+        using var prefs = Prefs.Open(folder.Path);
+
+        Assert.False(prefs.Has(Gold) || prefs.Has(Volume) || prefs.Has(Record));
+        Assert.Equal((7, -1, 0.5f, ""), (prefs[Gold], prefs.Get(Gold, -1), prefs[Volume], prefs[Record]));
+        Assert.Equal(int.MaxValue, prefs[new IntKey("huge")]);
+        prefs[Gold] = 7;
+        Assert.True(prefs.Has(Gold));
+    }
+
+    [Fact]
+    public void Counters_saturate_and_records_only_rise()
+    {
+        using var prefs = new Prefs();
+        Assert.Equal(10, prefs.Add(Gold, 3));
+        prefs.RaiseTo(Gold, 9);
+        Assert.Equal(10, prefs[Gold]);
+        Assert.Equal(int.MaxValue, prefs.Add(Gold, long.MaxValue));
+        Assert.Equal(int.MinValue, prefs.Add(Gold, long.MinValue));
+    }
+
+    [Fact]
+    public void An_ended_frame_reaches_the_disk_by_itself_and_an_abandoned_one_never()
+    {
+        using (var prefs = Prefs.Open(folder.Path))
+        {
+            prefs[Gold] = 1;
+            prefs.EndFrame();
+            prefs[Gold] = 2;
+            prefs.Save();
+            Assert.True(SpinWait.SpinUntil(() => StoredGold() is 1L, Patience));
+            prefs.AbandonFrame();
+        }
+        Assert.Equal(1L, StoredGold());
+    }
+
+    [Fact]
+    public void A_frame_that_changes_nothing_allocates_nothing()
+    {
+        using var prefs = Prefs.Open(folder.Path);
+        void Frame()
+        {
+            prefs[Gold] = 1;
+            prefs.Save();
+            prefs.EndFrame();
+        }
+        Frame();
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    [InlineData("bad page")]
+    public void A_damaged_save_is_kept_and_its_backup_used(string damage)
+    {
+        PlaySession(gold: 1);
+        PlaySession(gold: 2);
+        var sound = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch
+        {
+            "emptied" => [],
+            "cut short" => sound[..5000],
+            "overwritten" => "not a database at all"u8.ToArray(),
+            _ => [.. sound[..^4096], .. Enumerable.Repeat((byte)0xAB, 4096)],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+
+        using (var prefs = Prefs.Open(folder.Path))
+        {
+            Assert.Equal((true, false, 1), (prefs.RestoredFromBackup, prefs.StartedOver, prefs[Gold]));
+            prefs[Gold] = 3;
+        }
+        Assert.Equal(damaged, File.ReadAllBytes(folder["prefs.db.damaged-1"]));
+        Assert.Equal(3L, StoredGold());
+    }
+
+    [Fact]
+    public void Without_a_sound_backup_the_game_starts_over_and_keeps_every_damaged_file()
+    {
+        File.WriteAllText(folder["prefs.backup.db"], "damaged backup");
+        foreach (var content in new[] { "first damaged save", "second damaged save" })
+        {
+            File.WriteAllText(SavePath, content);
+            using var prefs = Prefs.Open(folder.Path);
+            Assert.Equal((false, true), (prefs.RestoredFromBackup, prefs.StartedOver));
+            Assert.Empty(prefs.Snapshot());
+        }
+        Assert.Equal(["first damaged save", "second damaged save"],
+            Directory.GetFiles(folder.Path, "prefs.db.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_no_trace_is_reported_and_is_retried_with_newer_values()
+    {
+        using var prefs = Prefs.Open(folder.Path);
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN new.key = 'record' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        prefs[Gold] = 1;
+        prefs[Record] = "kept";
+        prefs.Flush();
+        Assert.True(prefs.WriteFailing);
+        Assert.Null(StoredGold());
+
+        prefs[Gold] = 2;
+        prefs.EndFrame();
+        Sql("DROP TRIGGER refuse");
+
+        Assert.True(SpinWait.SpinUntil(() => !prefs.WriteFailing, Patience));
+        Assert.Equal("2,kept", Sql("SELECT group_concat(value) FROM (SELECT value FROM prefs ORDER BY key)"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_refused_by_name()
+    {
+        File.WriteAllText(folder["file"], "");
+        var error = Assert.Throws<SaveUnavailableException>(() => Prefs.Open(folder["file/data"]));
+        Assert.Contains($"{folder["file/data"]} cannot be used", error.Message);
+    }
+
+    void PlaySession(int gold)
+    {
+        using var prefs = Prefs.Open(folder.Path);
+        prefs[Gold] = gold;
+    }
+
+    object? StoredGold() => Sql("SELECT value FROM prefs WHERE key = 'gold'");
+
+    object? Sql(string statement)
+    {
+        using var database = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        database.Open();
+        using var command = new SqliteCommand(statement, database);
+        return command.ExecuteScalar();
+    }
+}
