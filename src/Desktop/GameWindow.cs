@@ -20,7 +20,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI size, bool fullscreen)
     {
         StartVideo();
-        Renderer = TryOpenWithGl(size) ?? OpenWithCpu(size);
+        Renderer = TryOpenWithGl(size) ?? (IRenderer)OpenWithCpu(size);
         SDL_SetWindowMinimumSize(handle, Math.Min(size.Width, MinimumSize.Width), Math.Min(size.Height, MinimumSize.Height));
         SetIcon();
         if (fullscreen) SDL_SetWindowFullscreen(handle, true);
