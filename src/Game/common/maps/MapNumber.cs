@@ -43,6 +43,9 @@ readonly record struct MapNumber(int Value)
     /// <summary>The map whose tables this one plays: the stage of a hard variant, otherwise itself.</summary>
     public MapNumber Base => Stage > 0 ? new(Stage) : this;
 
+    /// <summary>1 to 10 on a boss map, otherwise 0.</summary>
+    public int BossRank => IsBoss ? Value - BossBase : 0;
+
     public bool IsTutorial => this == Tutorial;
     public bool IsHard => HardVariant > 0;
     public bool IsBoss => Value is > BossBase and <= BossBase + BossCount;
