@@ -10,7 +10,12 @@ sealed class ClipSlot(Func<Clip> render)
     volatile Clip? clip;
     int requested;
 
-    public static ClipSlot Named(string name) => Slots.GetOrAdd(name, _ => new ClipSlot(() => new Clip(new Half[2], 0)));
+    /// <summary>Reads and checks the recipe at once, so that a mistake in it shows even without an audio device.</summary>
+    public static ClipSlot Named(string name) => Slots.GetOrAdd(name, static name =>
+    {
+        var recipe = RecipeReader.Load(name);
+        return new ClipSlot(() => Synthesiser.Render(recipe));
+    });
 
     /// <summary>The clip, or null while it is being rendered. Never waits.</summary>
     public Clip? Request()

@@ -1,0 +1,131 @@
+namespace Mazewarden.Engine.Tests;
+
+public class MixerTests
+{
+    const float Level = 0.5f;
+
+    /// <summary>The test clips hold one level, so any jump larger than this is a click of the mixer's making.</summary>
+    const float LargestSmoothStep = 0.002f;
+
+    readonly Mixer mixer = new();
+
+    [Fact]
+    public void A_cue_plays_to_its_end_and_a_loop_goes_on()
+    {
+        var cue = Source(seconds: 0.1f);
+        var music = Source(seconds: 0.1f, SoundGroup.Music, loop: true);
+        cue.Play();
+        music.Play();
+        mixer.SetGain(SoundGroup.Music, -20);
+
+        Assert.Equal(Level * 1.1f, Mix(0.05f)[^1], 0.001f);
+        Assert.Equal(Level * 0.1f, Mix(0.3f)[^1], 0.001f);
+        Assert.False(cue.IsPlaying);
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
+    public void Restarting_begins_the_clip_again_in_place_of_the_earlier_play()
+    {
+        var cue = Source(seconds: 0.3f);
+        cue.Play();
+        Mix(0.2f);
+        cue.Play();
+
+        Assert.Equal(Level, Mix(0.08f)[^1], 0.05f);
+        Assert.NotEqual(0, Mix(0.2f)[^1]);
+        Assert.True(cue.IsPlaying);
+    }
+
+    [Fact]
+    public void Restarts_volume_pause_and_scene_changes_never_click()
+    {
+        var music = Source(seconds: 1, SoundGroup.Music, loop: true);
+        Action[] changes =
+        [
+            music.Play, music.Play, () => mixer.SetGain(SoundGroup.Music, Mixer.SilenceDecibels),
+            () => mixer.SetGain(SoundGroup.Music, 0), () => mixer.Paused = true, () => mixer.Paused = false, mixer.StopAll,
+        ];
+        List<float> heard = [0];
+        foreach (var change in changes)
+        {
+            change();
+            heard.AddRange(Mix(0.6f));
+        }
+
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 1e-6f, LargestSmoothStep);
+        Assert.Equal(0, heard[^1]);
+    }
+
+    [Fact]
+    public void A_pause_holds_what_plays_and_drops_new_cues()
+    {
+        var (held, late) = (Source(seconds: 0.2f), Source(seconds: 0.2f));
+        held.Play();
+        Mix(0.05f);
+        mixer.Paused = true;
+        late.Play();
+
+        Assert.Equal(0, Mix(1)[^1]);
+        mixer.Paused = false;
+        Assert.Equal(Level, Mix(0.05f)[^1], 0.001f);
+    }
+
+    [Fact]
+    public void Forty_cues_at_once_do_not_clip()
+    {
+        for (var i = 0; i < 40; i++) Source(seconds: 0.2f).Play();
+        Assert.InRange(Mix(0.3f).Max(), 0.9f, 0.99f);
+    }
+
+    [Fact]
+    public void Nothing_is_rendered_until_samples_are_wanted_and_music_waits_for_its_clip()
+    {
+        var renders = 0;
+        var slot = new ClipSlot(() =>
+        {
+            Interlocked.Increment(ref renders);
+            return FlatClip(1);
+        });
+        mixer.CreateSource(slot, SoundGroup.Music, loop: true).Play();
+
+        Assert.False(SpinWait.SpinUntil(() => Volatile.Read(ref renders) > 0, millisecondsTimeout: 50));
+        Assert.True(SpinWait.SpinUntil(() => Mix(0.01f)[^1] > 0, TimeSpan.FromSeconds(30)));
+        Assert.Equal(1, renders);
+    }
+
+    [Fact]
+    public void Playing_and_mixing_allocate_nothing()
+    {
+        var cue = Source(seconds: 0.1f);
+        var buffer = new float[1024];
+        cue.Play();
+        mixer.Mix(buffer);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            cue.Play();
+            mixer.Mix(buffer);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static Clip FlatClip(float seconds) => new([.. Enumerable.Repeat(Half.One, 2 * Synthesiser.FramesIn(seconds))], Level);
+
+    SoundSource Source(float seconds, SoundGroup group = SoundGroup.Effects, bool loop = false)
+    {
+        var slot = new ClipSlot(() => FlatClip(seconds));
+        SpinWait.SpinUntil(() => slot.Request() is not null);
+        return mixer.CreateSource(slot, group, loop);
+    }
+
+    /// <summary>Mixes in hundredths of a second, as a device would.</summary>
+    float[] Mix(float seconds)
+    {
+        const int Block = 2 * Mixer.SampleRate / 100;
+        var samples = new float[Block * (int)MathF.Round(seconds * 100)];
+        for (var start = 0; start < samples.Length; start += Block) mixer.Mix(samples.AsSpan(start, Block));
+        return samples;
+    }
+}
