@@ -42,7 +42,8 @@ sealed partial class Notation
             {
                 var step = figure[i % figure.Count];
                 if (step.Keys.Any(degree => degree > chord.Keys.Length)) throw line.Mistake($"a chord is too small for '{name}'");
-                yield return new Step([.. step.Keys.Select(degree => chord.Keys[degree - 1])], Math.Min(step.Beats, left), step.Strength);
+                int[] keys = [.. step.Keys.Select(degree => chord.Keys[degree - 1])];
+                yield return new Step(keys, Math.Min(step.Beats, left), step.Strength);
                 left -= step.Beats;
             }
         }

@@ -15,7 +15,7 @@ enum Waveform { Sine, Triangle, Saw, Square, Noise, Pluck }
 
 enum FilterKind { None, Lowpass, Bandpass, Highpass }
 
-/// <summary>An oscillator through a filter and an envelope. Times are in seconds; an absent decay or release is infinite.</summary>
+/// <summary>An oscillator through a filter and an envelope. Times are in seconds, infinite when absent.</summary>
 sealed record Layer
 {
     public required Waveform Waveform { get; init; }

@@ -43,7 +43,8 @@ sealed class Tone(Note note, int seed)
     {
         var time = (float)age / Mixer.SampleRate;
         var unsettled = MathF.Exp(-time / layer.Glide);
-        var vibrato = layer.VibratoSemitones * MathF.Min(1, time / VibratoOnsetSeconds) * MathF.Sin(MathF.Tau * VibratoHertz * time);
+        var vibratoDepth = layer.VibratoSemitones * MathF.Min(1, time / VibratoOnsetSeconds);
+        var vibrato = vibratoDepth * MathF.Sin(MathF.Tau * VibratoHertz * time);
         step = note.Frequency * MathF.Pow(layer.PitchFrom, unsettled) * MathF.Pow(2, vibrato / 12) / Mixer.SampleRate;
         filter.Tune(layer.Cutoff * MathF.Pow(layer.CutoffFrom, unsettled));
         levelStep = (Envelope((float)(age + ControlFrames) / Mixer.SampleRate) - level) / ControlFrames;
