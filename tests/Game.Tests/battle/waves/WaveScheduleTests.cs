@@ -2,7 +2,7 @@ using System.Globalization;
 using Mazewarden.Battle;
 using Mazewarden.Common;
 
-namespace Mazewarden.Game.Tests;
+namespace Mazewarden.Tests;
 
 public class WaveScheduleTests
 {
@@ -107,12 +107,14 @@ public class WaveScheduleTests
     [Fact]
     public void RareRoutesAndMixedBossStepsStayRare()
     {
-        var spawns = AllSteps().SelectMany(at => at.Step.Spawns.Select(spawn => (at.Map, at.Wave, at.Number, Spawn: spawn))).ToList();
+        var spawns = AllSteps()
+            .SelectMany(at => at.Step.Spawns.Select(spawn => (at.Map, at.Wave, at.Number, spawn.Type, spawn.Route)))
+            .ToList();
 
         Assert.Equal(
             [(15, 30, 1, 105), (15, 30, 2, 105), (15, 30, 3, 105)],
-            spawns.Where(at => at.Spawn is { Route: 3, Type: < 51 or > 54 }).Select(at => (at.Map, at.Wave, at.Number, at.Spawn.Type)));
-        Assert.Equal([(23, 24)], spawns.Where(at => at.Spawn.Route == 4).Select(at => (at.Wave, at.Spawn.Type)).Distinct());
+            spawns.Where(at => at is { Route: 3, Type: < 51 or > 54 }).Select(at => (at.Map, at.Wave, at.Number, at.Type)));
+        Assert.Equal([(23, 24)], spawns.Where(at => at.Route == 4).Select(at => (at.Wave, at.Type)).Distinct());
         Assert.Equal(
             [(20, 70)],
             AllSteps().Where(at => at.Step.Spawns.Any(s => s.Type > 100) && at.Step.Spawns.Any(s => s.Type < 100))

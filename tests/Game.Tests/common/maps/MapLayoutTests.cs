@@ -1,6 +1,6 @@
 using Mazewarden.Common;
 
-namespace Mazewarden.Game.Tests;
+namespace Mazewarden.Tests;
 
 public class MapLayoutTests
 {
@@ -103,7 +103,8 @@ public class MapLayoutTests
     public void MapNumbersKnowWhatTheyName(int number, int stage, int variant, int kind, int? grid, int waves)
     {
         var map = new MapNumber(number);
-        Assert.Equal((stage, variant, kind, grid, waves), (map.Stage, map.HardVariant, (int)map.Kind, map.GridIndex, map.WaveMax));
+        Assert.Equal((stage, variant, kind), (map.Stage, map.HardVariant, (int)map.Kind));
+        Assert.Equal((grid, waves), (map.GridIndex, map.WaveMax));
     }
 
     static MapLayout Parse(string text) => MapFile.Parse(ContentLine.Split("map.txt", text), Region.Meadow);

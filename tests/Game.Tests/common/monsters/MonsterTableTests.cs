@@ -1,6 +1,6 @@
 using Mazewarden.Common;
 
-namespace Mazewarden.Game.Tests;
+namespace Mazewarden.Tests;
 
 public class MonsterTableTests
 {
@@ -19,9 +19,8 @@ public class MonsterTableTests
     public void ColumnsAreReadInOrder()
     {
         var m = Assert.Single(Parse("7 7_wolf 200 26 1.5 1.25 10 4 2 3 flies // a remark"));
-        Assert.Equal(
-            (7, "7_wolf", 200f, 26f, 1.5f, 1.25f, 10f, 4, 2, 3, true),
-            (m.Type, m.Template, m.Health, m.Damage, m.Speed, m.Cooldown, m.Armour, m.ResistanceClass, m.Lives, m.Gold, m.Airborne));
+        Assert.Equal((7, "7_wolf", 200f, 26f, 1.5f, 1.25f), (m.Type, m.Template, m.Health, m.Damage, m.Speed, m.Cooldown));
+        Assert.Equal((10f, 4, 2, 3, true), (m.Armour, m.ResistanceClass, m.Lives, m.Gold, m.Airborne));
     }
 
     [Theory]
