@@ -1,0 +1,57 @@
+namespace Mazewarden.Engine;
+
+/// <summary>Images painted once for each size, and let go when they have not been drawn for a while.</summary>
+public sealed class RasterCache : IDisposable
+{
+    const int SweepEvery = 120;
+    const int KeptForDraws = 3600;
+    const long ByteBudget = 64 << 20;
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+        public long LastUsed { get; set; }
+    }
+
+    readonly Dictionary<(object Source, int Variant, int Width, int Height), Entry> entries = [];
+    long draws, bytes, bytesAfterSweep;
+
+    /// <summary>The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.</summary>
+    public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint) where T : class
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (!entries.TryGetValue((source, variant, width, height), out var entry))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            paint(surface.Canvas, source, variant, new(width, height));
+            entries[(source, variant, width, height)] = entry = new(surface.Snapshot());
+            bytes += entry.Image.Info.BytesSize;
+        }
+        entry.LastUsed = draws;
+        return entry.Image;
+    }
+
+    /// <summary>The next of a ladder of scales, so that a zoom or a pulse rasterises a few sizes and not hundreds.</summary>
+    public static float StepUp(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 1e-3f) / 36) * 3 - 0.01f) / 3) * 36;
+
+    public void Dispose() => Drop(usedBefore: long.MaxValue);
+
+    internal void EndDraw()
+    {
+        draws++;
+        if (bytes > Math.Max(ByteBudget, bytesAfterSweep * 3 / 2)) Drop(draws - 1);
+        else if (draws % SweepEvery == 0) Drop(draws - KeptForDraws);
+    }
+
+    void Drop(long usedBefore)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed >= usedBefore) continue;
+            bytes -= entry.Image.Info.BytesSize;
+            entry.Image.Dispose();
+            entries.Remove(key);
+        }
+        bytesAfterSweep = bytes;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Mazewarden.Engine;
+
+/// <summary>Draws in world units through the camera. The <see cref="Canvas"/> itself is in pixels.</summary>
+public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
+{
+    readonly Vector2 origin = camera.ToScreen(Vector2.Zero);
+
+    public SKCanvas Canvas { get; } = canvas;
+    public Vector2 ScreenSize { get; } = World.Current.ScreenSize;
+    public float PixelsPerUnit { get; } = camera.PixelsPerUnit;
+
+    /// <summary>The pixels a cell at which to rasterise: <see cref="PixelsPerUnit"/>, or the next step above it.</summary>
+    public float RasterScale { get; } = RasterCache.StepUp(camera.PixelsPerUnit);
+
+    public SKPoint ToScreen(Vector2 point) => new(origin.X + point.X * PixelsPerUnit, origin.Y - point.Y * PixelsPerUnit);
+
+    public SKRect ToScreen(Vector2 centre, Vector2 size)
+    {
+        var (at, half) = (ToScreen(centre), size * PixelsPerUnit / 2);
+        return new(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
+    }
+
+    public bool Sees(Vector2 centre, float radius) => ToScreen(centre, new(radius * 2)).IntersectsWith(new(0, 0, ScreenSize.X, ScreenSize.Y));
+
+    /// <summary>Draws a picture of <paramref name="size"/> cells. Animate it by <paramref name="scale"/>, which costs no new raster.</summary>
+    public void Draw(Art art, Vector2 centre, Vector2? size = null, Vector2? scale = null, float angle = 0, float alpha = 1, SKColor tint = default)
+    {
+        var cells = size ?? art.Size / Art.UnitsPerCell;
+        var shown = cells * (scale ?? Vector2.One);
+        if (alpha <= 0 || !Sees(centre, shown.Length() / 2)) return;
+        var pixels = Vector2.Round(cells * RasterScale);
+        Draw(art.Raster((int)pixels.X, (int)pixels.Y), centre, shown, angle, Brush.Image(alpha, tint));
+    }
+
+    /// <summary>Draws an image over <paramref name="size"/> cells; a negative size mirrors it.</summary>
+    public void Draw(SKImage image, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null)
+    {
+        var box = ToScreen(centre, Vector2.Abs(size));
+        if (angle == 0 && size.X > 0 && size.Y > 0)
+        {
+            // At its own size an image is copied pixel for pixel, which is both sharper and far cheaper.
+            if (MathF.Abs(box.Width - image.Width) < 1 && MathF.Abs(box.Height - image.Height) < 1)
+                Canvas.DrawImage(image, MathF.Round(box.Left), MathF.Round(box.Top), default, paint);
+            else Canvas.DrawImage(image, box, Brush.Smooth, paint);
+            return;
+        }
+        Canvas.Save();
+        Canvas.RotateDegrees(-angle, box.MidX, box.MidY);
+        Canvas.Scale(size.X < 0 ? -1 : 1, size.Y < 0 ? -1 : 1, box.MidX, box.MidY);
+        Canvas.DrawImage(image, box, Brush.Smooth, paint);
+        Canvas.Restore();
+    }
+
+    public void Line(Vector2 from, Vector2 to, SKColor color, float width) =>
+        Canvas.DrawLine(ToScreen(from), ToScreen(to), Brush.Stroke(color, width * PixelsPerUnit));
+}

@@ -1,0 +1,93 @@
+namespace Mazewarden.Engine;
+
+/// <summary>Text that wraps to its width, and shrinks when its box is still too small.</summary>
+public class Label(string text = "") : Widget
+{
+    /// <summary>The smallest size that still reads well; text that needs less counts as overflowing.</summary>
+    public const float ReadableSize = 28;
+    const float SmallestSize = 16;
+
+    readonly Dictionary<(float Size, float Width), TextLayout> layouts = [];
+    string content = text;
+    Func<string>? localized;
+    int languageVersion;
+    TextLayout? fitted;
+    float fittedSize;
+
+    /// <summary>Setting it makes the text a literal one that no longer follows the language.</summary>
+    public string Text
+    {
+        get
+        {
+            FollowLanguage();
+            return content;
+        }
+        set
+        {
+            localized = null;
+            Show(value);
+        }
+    }
+
+    /// <summary>What the player can read now: without tags, and as far as it has been typed.</summary>
+    public string PlainText => TextLayout.WithoutTags(Text) is var plain && Revealed < 1 ? plain[..(int)(plain.Length * Revealed)] : plain;
+
+    public float FontSize { get; set; } = 34;
+    public SKColor Color { get; set; } = new(0xFF, 0xF6, 0xE5);
+    public SKColor Outline { get; set; }
+    public Align TextAlign { get; set; } = Align.Center;
+    public Align TextVertical { get; set; } = Align.Center;
+    public bool Wraps { get; init; } = true;
+
+    /// <summary>The share of the characters that are shown, for typing.</summary>
+    public float Revealed { get; set; } = 1;
+
+    public override bool Overflows => fittedSize < Math.Min(ReadableSize, FontSize);
+
+    /// <summary>Shows a term's translation, now and after every change of language.</summary>
+    public Label SetTerm(string term, params object[] arguments) =>
+        SetLocalized(() => arguments.Length == 0 ? World.Current.Texts[term] : World.Current.Texts.Format(term, arguments));
+
+    /// <summary>Shows what the function gives, and asks it again after every change of language.</summary>
+    public Label SetLocalized(Func<string> source)
+    {
+        (localized, languageVersion) = (source, World.Current.Texts.Version);
+        Show(source());
+        return this;
+    }
+
+    protected override Vector2 MeasureContent(float maxWidth) => Layout(FontSize, maxWidth).Size;
+
+    protected override void ArrangeContent(SKRect box)
+    {
+        var room = new Vector2(box.Width, box.Height);
+        for (fittedSize = FontSize; !(fitted = Layout(fittedSize, room.X)).Fits(room) && fittedSize > SmallestSize;) fittedSize -= 2;
+        base.ArrangeContent(box);
+    }
+
+    protected override void Paint(SKCanvas canvas, float alpha) => fitted?.Draw(canvas, Padding.Shrink(Bounds), this, alpha);
+
+    void Show(string value)
+    {
+        if (value != content) layouts.Clear();
+        content = value;
+    }
+
+    void FollowLanguage()
+    {
+        if (languageVersion == World.Current.Texts.Version) return;
+        languageVersion = World.Current.Texts.Version;
+        layouts.Clear();
+        if (localized is not null) content = localized();
+    }
+
+    TextLayout Layout(float size, float maxWidth)
+    {
+        const int MostKept = 48;
+        FollowLanguage();
+        var key = (size, Wraps ? MathF.Round(maxWidth) : float.PositiveInfinity);
+        if (layouts.TryGetValue(key, out var layout)) return layout;
+        if (layouts.Count > MostKept) layouts.Clear();
+        return layouts[key] = new(content, size, key.Item2, World.Current.Texts.Current);
+    }
+}

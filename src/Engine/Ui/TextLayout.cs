@@ -1,0 +1,127 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Mazewarden.Engine;
+
+/// <summary>A text broken into lines at one size and width. It understands <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>.</summary>
+sealed partial class TextLayout
+{
+    const float LineSpacing = 1.25f;
+    const string NeverFirst = "、。，．！？：；）」』】ー…・ゃゅょっャュョッァィゥェォ!?,.:;)%";
+    const string NeverLast = "（「『【(";
+
+    readonly record struct Glyph(Rune Rune, SKFont Font, SKColor? Color, float Width);
+
+    readonly record struct Run(string Text, SKFont Font, SKColor? Color, float X, int Line, int Start);
+
+    readonly List<Run> runs = [];
+    readonly List<float> lineWidths = [];
+    readonly float fontSize;
+    readonly int length;
+
+    public TextLayout(string text, float fontSize, float maxWidth, Language language)
+    {
+        this.fontSize = fontSize;
+        var glyphs = Shape(text, fontSize, language);
+        length = glyphs.Count;
+        for (var start = 0; start < length || lineWidths.Count == 0;)
+        {
+            var end = LineEnd(glyphs, start, maxWidth);
+            AddLine(glyphs, start, end);
+            start = end < length && glyphs[end].Rune.Value is ' ' or '\n' ? end + 1 : end;
+        }
+        Size = new(MathF.Ceiling(lineWidths.Max()), lineWidths.Count * fontSize * LineSpacing);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Whether it lies within the box, leaving out the air above and below the letters.</summary>
+    public bool Fits(Vector2 box) => Size.X <= box.X + 1 && Size.Y - fontSize * (LineSpacing - 1) <= box.Y + 1;
+
+    public static string WithoutTags(string text) => ColorTag().Replace(text, "");
+
+    public void Draw(SKCanvas canvas, SKRect box, Label label, float alpha)
+    {
+        var top = box.Top + label.TextVertical.Offset(box.Height - Size.Y);
+        var shown = (int)(length * label.Revealed);
+        if (label.Outline.Alpha > 0) DrawRuns(outline: true);
+        DrawRuns(outline: false);
+
+        void DrawRuns(bool outline)
+        {
+            foreach (var run in runs)
+            {
+                if (run.Start >= shown) break;
+                var text = shown - run.Start < run.Text.Length ? string.Concat(run.Text.EnumerateRunes().Take(shown - run.Start)) : run.Text;
+                var x = box.Left + label.TextAlign.Offset(box.Width - lineWidths[run.Line]) + run.X;
+                var baseline = top + (run.Line + 0.5f) * fontSize * LineSpacing + fontSize * 0.36f;
+                var paint = outline ? Brush.Stroke(label.Outline.Faded(alpha), fontSize * 0.2f) : Brush.Fill((run.Color ?? label.Color).Faded(alpha));
+                canvas.DrawText(text, x, baseline + (outline ? fontSize * 0.03f : 0), SKTextAlign.Left, run.Font, paint);
+            }
+        }
+    }
+
+    static List<Glyph> Shape(string text, float size, Language language)
+    {
+        List<Glyph> glyphs = [];
+        Stack<SKColor> colors = [];
+        var at = 0;
+        foreach (Match tag in ColorTag().Matches(text))
+        {
+            Append(text[at..tag.Index]);
+            if (tag.Groups[1].Success) colors.Push(SKColor.Parse(tag.Groups[1].Value));
+            else colors.TryPop(out _);
+            at = tag.Index + tag.Length;
+        }
+        Append(text[at..]);
+        return glyphs;
+
+        void Append(string plain)
+        {
+            foreach (var rune in plain.EnumerateRunes())
+            {
+                var font = Fonts.For(rune.Value, size, language);
+                glyphs.Add(new(rune, font, colors.Count > 0 ? colors.Peek() : null, font.MeasureText(rune.ToString())));
+            }
+        }
+    }
+
+    // A word too long for the line sticks out, so that the label shrinks and does not cut the word.
+    static int LineEnd(List<Glyph> glyphs, int start, float maxWidth)
+    {
+        var (width, lastBreak) = (0f, 0);
+        for (var i = start; i < glyphs.Count; i++)
+        {
+            if (glyphs[i].Rune.Value == '\n') return i;
+            if (i > start && CanBreak(glyphs[i - 1].Rune, glyphs[i].Rune)) lastBreak = i;
+            width += glyphs[i].Width;
+            if (width > maxWidth + 0.5f && lastBreak > 0) return lastBreak;
+        }
+        return glyphs.Count;
+    }
+
+    static bool CanBreak(Rune before, Rune after) => after.Value == ' '
+        || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value));
+
+    // Korean is left out: it breaks at spaces, as English does.
+    static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    void AddLine(List<Glyph> glyphs, int start, int end)
+    {
+        var x = 0f;
+        for (var i = start; i < end;)
+        {
+            var (first, from, left, text) = (glyphs[i], i, x, new StringBuilder());
+            for (; i < end && glyphs[i].Font == first.Font && glyphs[i].Color == first.Color; i++)
+            {
+                text.Append(glyphs[i].Rune.ToString());
+                x += glyphs[i].Width;
+            }
+            runs.Add(new(text.ToString(), first.Font, first.Color, left, lineWidths.Count, from));
+        }
+        lineWidths.Add(x);
+    }
+
+    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6})(?:[0-9A-Fa-f]{2})?>|</color>")]
+    private static partial Regex ColorTag();
+}

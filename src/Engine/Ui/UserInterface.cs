@@ -1,0 +1,147 @@
+namespace Mazewarden.Engine;
+
+/// <summary>Lays the widgets out when someone needs their places, and hands them the pointer.</summary>
+public sealed class UserInterface
+{
+    public const float CanvasWidth = 2560;
+    public const float CanvasHeight = 1440;
+
+    /// <summary>A press that has moved this many canvas units is a drag.</summary>
+    public const float DragThreshold = 20;
+
+    /// <summary>How far one notch of the wheel scrolls a list.</summary>
+    public const float WheelStep = 160;
+
+    bool laidOut, dragging;
+    Widget? pressOrigin, dragged;
+    Vector2 lastPointer;
+
+    /// <summary>Raised for every click on a button, before its handlers.</summary>
+    public event Action<Button>? ButtonClicked;
+
+    public static float PixelsPerUnit => Math.Min(World.Current.ScreenSize.X / CanvasWidth, World.Current.ScreenSize.Y / CanvasHeight);
+
+    /// <summary>Like the scene's canvas, but in front of it and kept across scene loads.</summary>
+    public Widget Overlay { get; } = new() { Name = "Overlay" };
+
+    /// <summary>The pointer on the canvas.</summary>
+    public static Vector2 Pointer => World.Current.Input.Pointer / PixelsPerUnit;
+
+    /// <summary>The front widget under the pointer that stops it.</summary>
+    public Widget? UnderPointer => At(Pointer);
+
+    /// <summary>The pointer is over the interface proper; widgets that lie on the world do not count.</summary>
+    public bool CoversPointer => UnderPointer is { } widget && !LiesOnWorld(widget);
+
+    /// <summary>The control that the current press began on, until it ends or turns into a drag.</summary>
+    public Widget? PressedWidget { get; private set; }
+
+    public Button? LastClicked { get; private set; }
+
+    internal Widget? Hovered { get; private set; }
+    internal Vector2 PressedAt { get; private set; }
+    internal long Pass { get; private set; }
+
+    /// <summary>The front widget at a point of the canvas that stops the pointer.</summary>
+    public Widget? At(Vector2 point, Widget? ignored = null)
+    {
+        EnsureLayout();
+        return Overlay.HitTest(point, ignored) ?? World.Current.Scene.Canvas.HitTest(point, ignored);
+    }
+
+    /// <summary>The control that a press at this point of the canvas would go to.</summary>
+    public Widget? ControlAt(Vector2 point) => At(point)?.Nearest(static widget => widget.TakesPress);
+
+    /// <summary>Brings every widget's bounds up to date with the changes made in this frame.</summary>
+    public void LayOutNow()
+    {
+        Invalidate();
+        EnsureLayout();
+    }
+
+    internal void Invalidate() => laidOut = false;
+
+    internal void Announce(Button button)
+    {
+        LastClicked = button;
+        ButtonClicked?.Invoke(button);
+    }
+
+    internal void HandleInput()
+    {
+        var input = World.Current.Input;
+        if (input.Pressed) BeginPress();
+        else if (input.Held || input.Released) ContinuePress(input);
+        if (input.Released) EndPress();
+        if (input.Wheel != 0) TurnWheel(input);
+        if (input.KeyPressed(Key.Escape) && At(Vector2.Zero)?.Nearest(static widget => widget is Modal) is Modal { Dismiss: { } dismiss })
+        {
+            input.TakeKey(Key.Escape);
+            dismiss();
+        }
+    }
+
+    internal void Draw(SKCanvas canvas)
+    {
+        Hovered = ControlAt(Pointer);
+        canvas.Save();
+        canvas.Scale(PixelsPerUnit);
+        World.Current.Scene.Canvas.Draw(canvas, 1);
+        Overlay.Draw(canvas, 1);
+        canvas.Restore();
+    }
+
+    static bool LiesOnWorld(Widget widget) => widget.Nearest(static above => above is WorldLayer) is not null;
+
+    void EnsureLayout()
+    {
+        if (laidOut) return;
+        laidOut = true;
+        Pass++;
+        var size = World.Current.ScreenSize / PixelsPerUnit;
+        World.Current.Scene.Canvas.Arrange(new(0, 0, size.X, size.Y));
+        Overlay.Arrange(new(0, 0, size.X, size.Y));
+    }
+
+    void BeginPress()
+    {
+        (PressedAt, lastPointer, dragging, dragged, pressOrigin) = (Pointer, Pointer, false, null, UnderPointer);
+        PressedWidget = ControlAt(Pointer) is { CanInteract: true } control ? control : null;
+        PressedWidget?.OnPress(Pointer);
+    }
+
+    void ContinuePress(Input input)
+    {
+        if (PressedWidget is { IsLive: false } || input.TwoFingers) LetGo(clicked: false);
+        if (!dragging && pressOrigin is not null && Vector2.Distance(Pointer, PressedAt) > DragThreshold)
+        {
+            dragging = true;
+            dragged = pressOrigin.Nearest(static widget => widget.TakesDrag && widget.CanInteract);
+            if (dragged is null ? LiesOnWorld(pressOrigin) : dragged != PressedWidget) LetGo(clicked: false);
+        }
+        if (dragged is not { IsLive: true } || Pointer == lastPointer) return;
+        dragged.OnDrag(Pointer, Pointer - lastPointer);
+        lastPointer = Pointer;
+    }
+
+    void EndPress()
+    {
+        if (dragged is not null) At(Pointer, ignored: dragged)?.Nearest(static widget => widget.TakesDrop)?.OnDrop(dragged);
+        LetGo(clicked: dragged is null && ControlAt(Pointer) == PressedWidget);
+        (pressOrigin, dragged) = (null, null);
+    }
+
+    void LetGo(bool clicked)
+    {
+        var pressed = PressedWidget;
+        PressedWidget = null;
+        if (pressed is { IsDestroyed: false }) pressed.OnRelease(clicked);
+    }
+
+    void TurnWheel(Input input)
+    {
+        if (!CoversPointer) return;
+        if (UnderPointer?.Nearest(static widget => widget is ScrollView { Range: > 0 }) is ScrollView list) list.Offset -= input.Wheel * WheelStep;
+        input.Wheel = 0;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Mazewarden.Engine;
+
+public sealed partial class World
+{
+    readonly List<Visual> visuals = [];
+
+    /// <summary>Pictures rasterised for this game's screen.</summary>
+    public RasterCache Rasters { get; } = new();
+
+    /// <summary>Paints the current state onto a canvas of <see cref="ScreenSize"/> pixels.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        canvas.Clear(Scene.Background);
+        SortVisuals();
+        var painter = new WorldPainter(canvas, Camera);
+        foreach (var visual in visuals)
+            if (visual.Visible) visual.Draw(painter);
+        Ui.Draw(canvas);
+        Rasters.EndDraw();
+    }
+
+    internal void Show(Visual visual)
+    {
+        if (!visual.Listed) visuals.Add(visual);
+        visual.Listed = true;
+    }
+
+    /// <summary>Forgets the visuals that have been switched off.</summary>
+    void PruneVisuals() => visuals.RemoveAll(static visual => !(visual.Listed = visual.IsLive));
+
+    // An insertion sort: stable, and close to free on a list that the last frame left nearly in order.
+    void SortVisuals()
+    {
+        PruneVisuals();
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            var visual = visuals[i];
+            visual.Depth = visual.Layer * 1000.0 - (visual.Layer == DrawLayer.Standing ? visual.SortY : 0);
+            var at = i;
+            for (; at > 0 && visuals[at - 1].Depth > visual.Depth; at--) visuals[at] = visuals[at - 1];
+            visuals[at] = visual;
+        }
+    }
+}
