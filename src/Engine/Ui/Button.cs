@@ -10,7 +10,7 @@ public class Button(Surface? surface, params IEnumerable<Widget> content) : Widg
 
     readonly List<string> handlerNames = [];
     Action? clicked;
-    (Surface Rest, Surface Hover, Surface Pressed, Surface Disabled)? looks;
+    (Surface Calm, Surface Hover, Surface Pressed, Surface Disabled)? looks;
 
     public Surface? Surface { get; set; } = surface;
     public ClickSound Sound { get; set; }
@@ -46,7 +46,7 @@ public class Button(Surface? surface, params IEnumerable<Widget> content) : Widg
     protected override void Paint(SKCanvas canvas, float alpha)
     {
         if (Surface is not { } rest) return;
-        if (!ReferenceEquals(looks?.Rest, rest)) looks = Looks(rest);
+        if (!ReferenceEquals(looks?.Calm, rest)) looks = Looks(rest);
         var (_, hover, pressed, disabled) = looks!.Value;
         var look = !CanInteract ? disabled : IsPressed ? pressed : IsHovered ? hover : rest;
         look.Paint(canvas, IsPressed ? Bounds with { Top = Bounds.Top + PressDepth } : Bounds, alpha);
