@@ -31,7 +31,7 @@ public sealed class UserInterface
     public Widget? UnderPointer => At(Pointer);
 
     /// <summary>The pointer is over the interface proper; widgets that lie on the world do not count.</summary>
-    public bool CoversPointer => UnderPointer is { } widget && !LiesOnWorld(widget);
+    public bool CoversPointer => UnderPointer is { LiesOnWorld: false };
 
     /// <summary>The control that the current press began on, until it ends or turns into a drag.</summary>
     public Widget? PressedWidget { get; private set; }
@@ -91,9 +91,8 @@ public sealed class UserInterface
         canvas.Restore();
     }
 
-    static bool LiesOnWorld(Widget widget) => widget.Nearest(static above => above is WorldLayer) is not null;
-
-    void EnsureLayout()
+    /// <summary>Makes sure that the widgets' bounds are those of the last finished frame, or newer.</summary>
+    public void EnsureLayout()
     {
         if (laidOut) return;
         laidOut = true;
@@ -117,7 +116,7 @@ public sealed class UserInterface
         {
             dragging = true;
             dragged = pressOrigin.Nearest(static widget => widget.TakesDrag && widget.CanInteract);
-            if (dragged is null ? LiesOnWorld(pressOrigin) : dragged != PressedWidget) LetGo(clicked: false);
+            if (dragged is null ? pressOrigin.LiesOnWorld : dragged != PressedWidget) LetGo(clicked: false);
         }
         if (dragged is not { IsLive: true } || Pointer == lastPointer) return;
         dragged.OnDrag(Pointer, Pointer - lastPointer);

@@ -28,6 +28,8 @@ public partial class Widget
     /// <summary>Whether a press on it does anything.</summary>
     public virtual bool TakesPress => PointerDown is not null || PointerUp is not null;
 
+    public bool LiesOnWorld => Nearest(static above => above is WorldLayer) is not null;
+
     internal virtual bool TakesDrag => Dragged is not null;
     internal bool TakesDrop => Dropped is not null;
 

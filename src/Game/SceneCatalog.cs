@@ -1,0 +1,18 @@
+namespace Mazewarden;
+
+/// <summary>Every scene, under its name for <c>--scene</c>. Where names share a build index, a load of it takes the first.</summary>
+static class SceneCatalog
+{
+    public static readonly OrderedDictionary<string, SceneDefinition> ByName = new()
+    {
+        ["lobby"] = new(SceneIndex.Lobby, Lobby.LobbyScene.Build),
+
+        ["battle"] = new(SceneIndex.Battle, Lobby.LobbyScene.Build),
+
+        // The older front ends.
+
+        // Prototypes and samples.
+
+        // Services.
+    };
+}

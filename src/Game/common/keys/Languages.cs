@@ -1,0 +1,13 @@
+namespace Mazewarden.Common;
+
+/// <summary>How the choice of language is stored: 1 Korean, 2 Japanese, 3 English, 4 Chinese.</summary>
+static class Languages
+{
+    extension(Language language)
+    {
+        public int Number => (int)language + 1;
+    }
+
+    /// <summary>A number that names no language reads as the first.</summary>
+    public static Language Stored(Prefs prefs) => (Language)(prefs[Keys.Language] - 1) is var stored && Enum.IsDefined(stored) ? stored : default;
+}

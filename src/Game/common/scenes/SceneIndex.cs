@@ -1,0 +1,15 @@
+namespace Mazewarden.Common;
+
+/// <summary>The scenes that load each other, by build index.</summary>
+static class SceneIndex
+{
+    public const int Lobby = 0;
+    public const int Battle = 1;
+    public const int OlderFrontEnds = 2;
+}
+
+/// <summary>The older front ends' menu manager, as far as the animation-end hook needs it.</summary>
+interface IFrontEndMenu
+{
+    void LoadScene(int index);
+}

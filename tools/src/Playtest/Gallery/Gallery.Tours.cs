@@ -1,0 +1,10 @@
+namespace Mazewarden.Playtest;
+
+sealed partial class Gallery
+{
+    /// <summary>Each tour visits the screens of one area.</summary>
+    static readonly Action<Gallery>[] Tours =
+    [
+        FigureTour.Run,
+    ];
+}

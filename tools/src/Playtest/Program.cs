@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Mazewarden.Playtest;
+
+var root = new RootCommand("Plays Mazewarden without a window, at full speed.");
+var launch = new LaunchArguments(root);
+Command[] commands =
+[
+    RunCommand.Create(launch),
+    GalleryCommand.Create(launch),
+];
+foreach (var command in commands) root.Subcommands.Add(command);
+
+try
+{
+    return LaunchArguments.Invoke(root, args);
+}
+catch (Exception error)
+{
+    var expected = error is StepFailedException or SaveUnavailableException or ContentException or FileNotFoundException;
+    Console.Error.WriteLine(expected ? error.Message : error);
+    return 1;
+}
