@@ -37,13 +37,14 @@ sealed class PortalView(PortalKind kind) : Visual
     /// <summary>The back of the cell, so that monsters come and go in front of the portal.</summary>
     public override float SortY => Position.Y + 0.45f;
 
-    /// <summary>The portals of a map. Where the airborne route shares its start with another, the gate serves both.</summary>
-    public static Entity AllOf(MapLayout map)
+    /// <summary>The goal, and the starts of the routes in use. A gate also serves an airborne route that shares its cell.</summary>
+    public static Entity AllOf(MapLayout map, IReadOnlyCollection<int> routes)
     {
         var portals = new Entity("Portals");
-        var gates = Routes.Ground.Select(map.Start).Distinct().ToList();
+        var gates = Routes.Ground.Intersect(routes).Select(map.Start).Distinct().ToList();
         foreach (var gate in gates) Place(PortalKind.Start, gate);
-        if (!gates.Contains(map.Start(Routes.Airborne))) Place(PortalKind.Air, map.Start(Routes.Airborne));
+        var airStart = map.Start(Routes.Airborne);
+        if (routes.Contains(Routes.Airborne) && !gates.Contains(airStart)) Place(PortalKind.Air, airStart);
         Place(PortalKind.Goal, map.Goal);
         return portals;
 

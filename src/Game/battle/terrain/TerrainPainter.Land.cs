@@ -51,6 +51,7 @@ sealed partial class TerrainPainter
         Cover(canvas, "water");
         PaintFoam(canvas, waters, BankHeight);
         PaintFoam(canvas, plateau, CliffHeight);
+        foreach (var cell in bridges) FillSquare(canvas, cell.Center + new Vector2(0.22f, -CliffHeight), Ink.WithAlpha(60));
     }
 
     void PaintFoam(SKCanvas canvas, SKPath shore, float down)

@@ -12,6 +12,7 @@ sealed partial class TerrainPainter : IDisposable
 
     readonly Landscape land;
     readonly Scenery scenery;
+    readonly Cell[] bridges;
 
     public TerrainPainter(MapLayout map)
     {
@@ -20,6 +21,7 @@ sealed partial class TerrainPainter : IDisposable
         plateau = TracePlateau();
         waters = TraceWaters();
         rubble = TraceRubble();
+        bridges = [.. map.Cells.Where(cell => map[cell] == Terrain.Bridge)];
         light = MapLight();
     }
 
@@ -57,8 +59,6 @@ sealed partial class TerrainPainter : IDisposable
 
     void PaintBridges(SKCanvas canvas)
     {
-        var bridges = land.Map.Cells.Where(cell => land.Map[cell] == Terrain.Bridge).ToList();
-        foreach (var cell in bridges) FillSquare(canvas, cell.Center - new Vector2(0, 0.3f), Ink.WithAlpha(70));
         foreach (var cell in bridges)
         {
             PaintTurned(canvas, "bridge", cell.Center, Vector2.One, turned: Span(cell, 0, 1) < Span(cell, 1, 0));
