@@ -69,7 +69,7 @@ sealed class Landscape
     }
 
     static int Meander(int distance, int lead) =>
-        (int)MathF.Round(1.6f - 1.6f * MathF.Cos((Math.Abs(distance) + lead) * 0.3f)) * Math.Sign(distance);
+        (int)MathF.Round(1.6f - 1.6f * MathF.Cos((Math.Abs(distance) + Math.Min(lead, Math.Abs(distance) / 2)) * 0.3f)) * Math.Sign(distance);
 
     Cell IntoGrid(Cell cell) =>
         new(Math.Clamp(cell.X, Map.BottomLeft.X, Map.TopRight.X), Math.Clamp(cell.Y, Map.BottomLeft.Y, Map.TopRight.Y));

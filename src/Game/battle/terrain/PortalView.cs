@@ -42,9 +42,9 @@ sealed class PortalView(PortalKind kind) : Visual
     {
         var portals = new Entity("Portals");
         var gates = Routes.Ground.Intersect(routes).Select(map.Start).Distinct().ToList();
-        foreach (var gate in gates) Place(PortalKind.Start, gate);
         var airStart = map.Start(Routes.Airborne);
         if (routes.Contains(Routes.Airborne) && !gates.Contains(airStart)) Place(PortalKind.Air, airStart);
+        foreach (var gate in gates) Place(PortalKind.Start, gate);
         Place(PortalKind.Goal, map.Goal);
         return portals;
 

@@ -99,9 +99,10 @@ sealed class Scenery
     bool Fits(Prop prop)
     {
         var size = prop.Kind.Foot * prop.Scale;
+        var overhang = land.Look.Floats ? 2.2f : 0.25f; // The cliff, or the rock under a floating island.
         var halfWidth = size.X * 0.85f;
         var bottomLeft = Cell.At(prop.At - new Vector2(halfWidth, 0.35f));
-        var topRight = Cell.At(prop.At + new Vector2(halfWidth, size.Y * 0.85f + 0.25f));
+        var topRight = Cell.At(prop.At + new Vector2(halfWidth, size.Y * 0.85f + overhang));
         for (var y = bottomLeft.Y; y <= topRight.Y; y++)
         {
             for (var x = bottomLeft.X; x <= topRight.X; x++)

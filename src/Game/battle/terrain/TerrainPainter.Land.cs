@@ -35,7 +35,7 @@ sealed partial class TerrainPainter
         // Water reaches in under the plateau, so that no strip of wilderness shows between the two.
         var under = land.Map.Cells.Where(land.IsLand)
             .Where(cell => Landscape.Around(cell).Any(land.Water.Contains) && !Landscape.Around(cell).Any(land.IsWild));
-        return Coastline.Around(land.Water.Concat(under).ToHashSet(), point => 0.15f + 0.25f * land.Noise.Rolling(point, 1.3f), 3);
+        return Coastline.Around(land.Water.Concat(under).ToHashSet(), point => 0.15f + 0.25f * land.Noise.Rolling(point, 1.3f), 4);
     }
 
     void PaintWaters(SKCanvas canvas)
