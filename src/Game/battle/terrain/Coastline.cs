@@ -53,7 +53,7 @@ static class Coastline
     }
 
     static Vector2[] Move(Vector2[] ring, Func<Vector2, Vector2, Vector2, Vector2> move) =>
-        [.. ring.Select((point, index) => move(ring[(index + ring.Length - 1) % ring.Length], point, ring[(index + 1) % ring.Length]))];
+        [.. ring.Select((point, i) => move(ring[(i + ring.Length - 1) % ring.Length], point, ring[(i + 1) % ring.Length]))];
 
     static Vector2 LeftOf(Vector2 direction) => Vector2.Normalize(new Vector2(-direction.Y, direction.X));
 

@@ -11,6 +11,8 @@ sealed class Landscape
     const float LakeLevel = 0.77f;
     const float LakeSize = 7;
     const float LakeClearance = 7;
+    const float BendDepth = 1.6f;
+    const float BendLength = 21;
 
     readonly Cell[] border;
 
@@ -68,8 +70,11 @@ sealed class Landscape
         return IntoGrid(cell.Offset(Meander(cell.Y - edge.Y, lead), Meander(cell.X - edge.X, lead)));
     }
 
-    static int Meander(int distance, int lead) =>
-        (int)MathF.Round(1.6f - 1.6f * MathF.Cos((Math.Abs(distance) + Math.Min(lead, Math.Abs(distance) / 2)) * 0.3f)) * Math.Sign(distance);
+    static int Meander(int distance, int lead)
+    {
+        var along = Math.Abs(distance) + Math.Min(lead, Math.Abs(distance) / 2);
+        return (int)MathF.Round(BendDepth * (1 - MathF.Cos(along * MathF.Tau / BendLength))) * Math.Sign(distance);
+    }
 
     Cell IntoGrid(Cell cell) =>
         new(Math.Clamp(cell.X, Map.BottomLeft.X, Map.TopRight.X), Math.Clamp(cell.Y, Map.BottomLeft.Y, Map.TopRight.Y));

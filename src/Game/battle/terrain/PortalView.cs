@@ -37,7 +37,7 @@ sealed class PortalView(PortalKind kind) : Visual
     /// <summary>The back of the cell, so that monsters come and go in front of the portal.</summary>
     public override float SortY => Position.Y + 0.45f;
 
-    /// <summary>The goal, and the starts of the routes in use. A gate also serves an airborne route that shares its cell.</summary>
+    /// <summary>The goal, and the starts of the routes in use. A gate also serves fliers that share its cell.</summary>
     public static Entity AllOf(MapLayout map, IReadOnlyCollection<int> routes)
     {
         var portals = new Entity("Portals");

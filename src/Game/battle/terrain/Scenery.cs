@@ -57,7 +57,7 @@ sealed class Scenery
         where land.Map[cell] == Terrain.Obstacle
         select Any(PropKind.Obstacle, cell, cell.Center - new Vector2(0, ObstacleDrop));
 
-    /// <summary>The first two flank the play area, on a slant that differs from map to map; the rest are spread far apart.</summary>
+    /// <summary>The first two flank the play area, on a slant of the map's own; the rest are far apart.</summary>
     void PlaceLandmarks()
     {
         var tilt = chance.At(land.Map.Goal) * 0.8f - 0.4f;

@@ -20,8 +20,9 @@ sealed partial class TerrainPainter
     float Margin(Vector2 point)
     {
         var ragged = land.Noise.Rolling(point, 0.7f);
-        var overWater = Landscape.Sides.Any(side =>
-            land.Map[Cell.At(point + side.Center * 0.4f + new Vector2(side.Y, -side.X) * 0.1f)] is Terrain.Water or Terrain.Bridge);
+        var overWater = Landscape.Sides
+            .Select(side => Cell.At(point + side.Center * 0.4f + new Vector2(side.Y, -side.X) * 0.1f))
+            .Any(cell => land.Map[cell] is Terrain.Water or Terrain.Bridge);
         return overWater ? 0.02f + 0.08f * ragged : 0.16f + 0.18f * ragged;
     }
 
@@ -35,7 +36,8 @@ sealed partial class TerrainPainter
         // Water reaches in under the plateau, so that no strip of wilderness shows between the two.
         var under = land.Map.Cells.Where(land.IsLand)
             .Where(cell => Landscape.Around(cell).Any(land.Water.Contains) && !Landscape.Around(cell).Any(land.IsWild));
-        return Coastline.Around(land.Water.Concat(under).ToHashSet(), point => 0.15f + 0.25f * land.Noise.Rolling(point, 1.3f), 4);
+        return Coastline.Around(
+            land.Water.Concat(under).ToHashSet(), point => 0.15f + 0.25f * land.Noise.Rolling(point, 1.3f), roundness: 4);
     }
 
     void PaintWaters(SKCanvas canvas)
@@ -70,9 +72,9 @@ sealed partial class TerrainPainter
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(plateau, antialias: true);
         Cover(canvas, "ground");
-        foreach (var cell in land.Map.Cells)
+        foreach (var cell in land.Map.Cells.Where(land.Map.IsBuildable))
         {
-            if (land.Map.IsBuildable(cell) && (cell.X + cell.Y) % 2 == 0) FillSquare(canvas, cell.Center, Look.Dusk.WithAlpha(11));
+            if ((cell.X + cell.Y) % 2 == 0) FillSquare(canvas, cell.Center, Look.Dusk.WithAlpha(11));
         }
         Draw(canvas, rubble, Look.Dusk.WithAlpha(48));
         PaintProps(canvas, scenery.Paving);

@@ -18,7 +18,7 @@ sealed partial class TerrainPainter
     readonly SKImage light;
     SKImage? nebula;
 
-    /// <summary>Patches of sun and shade on the play area; the wilderness sinks into dusk to keep the eye on the battle.</summary>
+    /// <summary>Patches of sun and shade; the wilderness sinks into dusk to keep the eye on the battle.</summary>
     SKImage MapLight() => Wash(cell =>
     {
         var sun = land.Noise.Fork(40).Rolling(cell.Center, 3.5f) - 0.5f;

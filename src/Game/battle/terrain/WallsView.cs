@@ -54,7 +54,8 @@ sealed class WallsView(MapLayout map, TileMap tiles) : Component
     {
         foreach (var (art, needs) in walls.parts)
         {
-            if (((Joins)joins).HasFlag(needs)) canvas.DrawImage(art.Raster((int)size.X, (int)size.Y), 0, 0, SKSamplingOptions.Default);
+            if (!((Joins)joins).HasFlag(needs)) continue;
+            canvas.DrawImage(art.Raster((int)size.X, (int)size.Y), 0, 0, SKSamplingOptions.Default);
         }
     }
 

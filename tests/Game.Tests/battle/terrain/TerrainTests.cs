@@ -11,7 +11,8 @@ public class TerrainTests
     [Fact]
     public void EveryRegionHasEveryPicture()
     {
-        PropKind[] kinds = [PropKind.Detail, PropKind.Paving, PropKind.Obstacle, PropKind.Shrub, PropKind.Tree, PropKind.Landmark];
+        PropKind[] kinds =
+            [PropKind.Detail, PropKind.Paving, PropKind.Obstacle, PropKind.Shrub, PropKind.Tree, PropKind.Landmark];
         foreach (var region in Enum.GetValues<Region>())
         {
             foreach (var kind in kinds)
