@@ -67,10 +67,11 @@ public sealed class Mixer
         interleavedStereo.Clear();
         var holding = paused;
         StartVoices(holding);
-        if (holding && pauseLevel == 0)
+        if (pauseLevel == 0)
         {
+            // What was stopped during the pause is silent already, and must not come back to fade out.
             foreach (ref var voice in voices.AsSpan()) voice.EndIfReleased();
-            return;
+            if (holding) return;
         }
 
         foreach (ref var voice in voices.AsSpan())

@@ -72,6 +72,18 @@ public class MixerTests
     }
 
     [Fact]
+    public void Leaving_a_paused_scene_does_not_bring_its_music_back()
+    {
+        Source(seconds: 1, SoundGroup.Music, loop: true).Play();
+        Mix(0.1f);
+        mixer.Paused = true;
+        Mix(0.1f);
+        mixer.StopAll();
+        mixer.Paused = false;
+        Assert.Equal(0, Mix(0.1f).Max());
+    }
+
+    [Fact]
     public void Forty_cues_at_once_do_not_clip()
     {
         for (var i = 0; i < 40; i++) Source(seconds: 0.2f).Play();
