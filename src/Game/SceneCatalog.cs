@@ -10,6 +10,8 @@ static class SceneCatalog
         ["battle"] = new(SceneIndex.Battle, Lobby.LobbyScene.Build),
 
         // The older front ends.
+        [LegacyLobby.FrontEndScene.ChapterName] = new(SceneIndex.OlderFrontEnds, LegacyLobby.FrontEndScene.Build),
+        [LegacyLobby.FrontEndScene.DungeonName] = new(SceneIndex.OlderFrontEnds, LegacyLobby.FrontEndScene.Build),
 
         // Prototypes and samples.
 
