@@ -4,7 +4,7 @@ set -uo pipefail
 source "$(dirname "$0")/../tools/lib/setup.sh"
 
 # The aim: a button on the first screen of a new game, in thousandths of the window, and what it leaves in the save.
-BUTTON=(500 500)
+BUTTON=(490 930)
 REACTION="SELECT count(*) FROM prefs WHERE key = 'Language_value'"
 
 PATIENCE_SECONDS=30
@@ -75,7 +75,7 @@ refuses_a_bad_option() { refuses "--size" dotnet "$PROGRAM" --size huge; }
 refuses_an_unusable_folder() { refuses "cannot be used" dotnet "$PROGRAM" --data-dir /dev/null/data; }
 
 refuses_without_a_display() {
-  refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch" dotnet "$PROGRAM" --data-dir "$scratch/dark"
+  refuses "no display" env -u DISPLAY dotnet "$PROGRAM" --data-dir "$scratch/dark"
 }
 
 build_if_stale src/Desktop || exit

@@ -10,13 +10,13 @@ sealed unsafe class AudioOutput : IDisposable
     const int ChunkSamples = 512 * Channels;
 
     readonly Mixer mixer;
-    GCHandle mixerHandle;
+    GCHandle worldHandle;
     SDL_AudioStream* stream;
 
-    public AudioOutput(Mixer mixer)
+    public AudioOutput(World world)
     {
-        this.mixer = mixer;
-        mixerHandle = GCHandle.Alloc(mixer);
+        mixer = world.Mixer;
+        worldHandle = GCHandle.Alloc(world);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) Open();
         if (stream is null) Log.Warning($"Playing without sound: {SDL_GetError()}");
 
@@ -50,13 +50,13 @@ sealed unsafe class AudioOutput : IDisposable
     public void Dispose()
     {
         Close();
-        mixerHandle.Free();
+        worldHandle.Free();
     }
 
     void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(worldHandle));
         if (stream is not null && !Suspended) SDL_ResumeAudioStreamDevice(stream);
     }
 
@@ -68,14 +68,21 @@ sealed unsafe class AudioOutput : IDisposable
 
     /// <summary>Runs on SDL's audio thread whenever the device wants more.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesTotal)
+    static void Feed(nint worldHandle, SDL_AudioStream* stream, int bytesWanted, int bytesTotal)
     {
-        var mixer = (Mixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        var world = (World)GCHandle.FromIntPtr(worldHandle).Target!;
         var chunk = stackalloc float[ChunkSamples];
-        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+        try
         {
-            mixer.Mix(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+            for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+            {
+                world.Mixer.Mix(new Span<float>(chunk, ChunkSamples));
+                SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+            }
+        }
+        catch (Exception error)
+        {
+            world.PostFailure(error); // Let into native code, it would end the process without a word.
         }
     }
 }

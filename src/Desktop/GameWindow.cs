@@ -1,12 +1,10 @@
-using Svg.Skia;
-
 namespace Mazewarden.Desktop;
 
 /// <summary>The window, and SDL itself, which lives as long as the window does.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    public const string Title = "Mazewarden";
-    const string IconFile = "art/ui/window-icon.svg";
+    const string Title = "Mazewarden";
+    const string Icon = "ui/window-icon";
     const int IconSide = 128;
 
     /// <summary>Set to <c>cpu</c> to get around an OpenGL driver that starts but misbehaves.</summary>
@@ -54,6 +52,10 @@ sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    /// <summary>For a player who started the game without a terminal. It needs no window, and waits to be closed.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Dispose()
     {
         Renderer.Dispose();
@@ -64,14 +66,17 @@ sealed unsafe class GameWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "mazewarden");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"); // Fingers arrive as fingers, and only once.
+        // Left to choose, SDL would settle for a driver that shows nothing, and probe Wayland noisily where there is none.
+        if (OperatingSystem.IsLinux())
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw DesktopException.FromSdl("There is no display to open a window on");
-
-        // Without a desktop SDL settles for a driver that shows nothing and takes no input.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new DesktopException("There is no display to open a window on (is DISPLAY or WAYLAND_DISPLAY set?).");
     }
 
     GlRenderer? TryOpenWithGl(SKSizeI size)
@@ -124,14 +129,7 @@ sealed unsafe class GameWindow : IDisposable
 
     void SetIcon()
     {
-        var path = Assets.PathOf(IconFile);
-        using var svg = new SKSvg();
-        if (!File.Exists(path) || svg.Load(path) is not { } picture)
-        {
-            Log.Warning($"The window has no icon: {IconFile} is missing.");
-            return;
-        }
-
+        if (Art.Get(Icon).Picture is not { } picture) return;
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

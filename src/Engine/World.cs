@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Mazewarden.Engine;
 
@@ -59,6 +60,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Runs the action on the game thread in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => inbox.Enqueue(action);
+
+    /// <summary>Throws another thread's exception on the game thread, where a crash is dealt with. Safe from any thread.</summary>
+    public void PostFailure(Exception error) => Post(ExceptionDispatchInfo.Capture(error).Throw);
 
     public void ReportFocus(bool focused) => Post(() => FindAll<Component>().ForEach(component => component.OnFocusChanged(focused)));
 

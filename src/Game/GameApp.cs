@@ -19,6 +19,7 @@ public static class GameApp
         world.Provide(platform);
         world.Resize(options.Size.Width, options.Size.Height);
         if (prefs.Has(Keys.Language)) world.Texts.Current = Languages.Stored(prefs);
+        world.Kept.Attach(new Notices());
         prepare?.Invoke(world);
         world.Open(SceneCatalog.ByName[options.Scene]);
         return world;

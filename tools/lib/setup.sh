@@ -4,7 +4,7 @@ ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What drawing and text need, even without a window.
-TEXT_PACKAGES=(libfontconfig1 fontconfig fonts-dejavu-core fonts-noto-cjk)
+TEXT_PACKAGES=(libfontconfig1 fontconfig fonts-quicksand fonts-dejavu-core fonts-noto-cjk)
 # What SDL loads for a window, OpenGL and sound.
 WINDOW_PACKAGES=(libx11-6 libx11-xcb1 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
   libgl1 libgl1-mesa-dri libpulse0)
@@ -51,6 +51,6 @@ build_if_stale() (
   fi
   echo "Building $name..." >&2
   touch "$stamp.started"
-  dotnet build "$ROOT/$1" -c Release -v quiet -clp:NoSummary </dev/null >&2 9>&- || return
+  dotnet build "$ROOT/$1" -c Release -v quiet </dev/null >"$stamp.log" 2>&1 9>&- || { cat "$stamp.log" >&2; return 1; }
   mv "$stamp.started" "$stamp"
 )

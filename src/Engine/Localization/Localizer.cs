@@ -7,18 +7,26 @@ public sealed class Localizer
 {
     readonly Func<Language, IReadOnlyDictionary<string, string>> tableOf;
     readonly HashSet<string> missingTerms = [];
+    readonly HashSet<Language> refusedBefore = [];
+    Language? refused;
 
     public Localizer() : this(TextTable.Of) { }
 
     internal Localizer(Func<Language, IReadOnlyDictionary<string, string>> tableOf) => this.tableOf = tableOf;
 
+    /// <summary>Whether there is a font for a language.</summary>
+    public Func<Language, bool> CanShow { get; set; } = Fonts.CanShow;
+
+    /// <summary>Set to a language that has no font, it becomes English; <see cref="TakeRefused"/> then says so.</summary>
     public Language Current
     {
         get;
         set
         {
-            if (field == value) return;
-            field = value;
+            var shown = value == Language.English || CanShow(value) ? value : Language.English;
+            if (shown != value && refusedBefore.Add(value)) refused = value;
+            if (field == shown) return;
+            field = shown;
             Version++;
         }
     } = Language.English;
@@ -42,6 +50,14 @@ public sealed class Localizer
 
     /// <summary>The term's text with <c>{0}</c>, <c>{1}</c>… filled in.</summary>
     public string Format(string term, params object[] values) => string.Format(CultureInfo.InvariantCulture, this[term], values);
+
+    /// <summary>A language that was asked for and has no font; each is reported once.</summary>
+    public Language? TakeRefused()
+    {
+        var language = refused;
+        refused = null;
+        return language;
+    }
 
     public bool Has(string term) => tableOf(Current).ContainsKey(term) || tableOf(Language.English).ContainsKey(term);
 }

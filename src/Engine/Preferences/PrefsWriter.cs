@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Mazewarden.Engine;
@@ -120,7 +119,7 @@ sealed class PrefsWriter : IDisposable
             if (failing) Log.Info("Saving works again.");
             return true;
         }
-        catch (SqliteException error)
+        catch (Exception error) // Whatever it is, this thread must live: the game waits for it at every scene change.
         {
             if (!failing) Log.Error("Progress could not be saved; the write will be retried.", error);
             return false;

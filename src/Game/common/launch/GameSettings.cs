@@ -26,16 +26,28 @@ public sealed record GameSettings
     public static GameSettings Shipped() => From(ShippedFile());
 
     /// <summary>The shipped settings, overridden by the data folder's file and then by environment variables.</summary>
-    /// <exception cref="InvalidDataException">A settings file is not valid JSON.</exception>
+    /// <exception cref="SettingsException">A settings file is not valid JSON.</exception>
     public static GameSettings Load(string dataFolder) => From(ShippedFile()
         .AddJsonFile(Path.GetFullPath(Path.Combine(dataFolder, FileName)), optional: true)
         .AddEnvironmentVariables(EnvironmentPrefix));
 
     static IConfigurationBuilder ShippedFile() => new ConfigurationBuilder().AddJsonFile(Assets.PathOf(FileName));
 
+    static IConfiguration Build(IConfigurationBuilder sources)
+    {
+        try
+        {
+            return sources.Build();
+        }
+        catch (InvalidDataException error)
+        {
+            throw new SettingsException($"{error.Message} {error.GetBaseException().Message}", error);
+        }
+    }
+
     static GameSettings From(IConfigurationBuilder sources)
     {
-        var values = sources.Build();
+        var values = Build(sources);
         string Read(string key) => values[key]?.Trim() ?? "";
         string AdUnit(string key) => Read(ConfigurationPath.Combine(nameof(AdUnits), key));
         return new()
@@ -64,3 +76,6 @@ public sealed record AdUnitIds(
     string KeyExp = "",
     string KeyBoss = "",
     string KeyInfi = "");
+
+/// <summary>A settings file cannot be read; the message names it and the mistake.</summary>
+public sealed class SettingsException(string message, Exception cause) : Exception(message, cause);

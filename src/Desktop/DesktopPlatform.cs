@@ -1,0 +1,15 @@
+using System.Runtime.InteropServices;
+
+namespace Mazewarden.Desktop;
+
+sealed class DesktopPlatform : IPlatform
+{
+    public string DeviceModel => $"Desktop ({RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores)";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public void OpenLink(string url)
+    {
+        if (!SDL_OpenURL(url)) Log.Warning($"The link could not be opened: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,36 @@
+namespace Mazewarden.Common;
+
+/// <summary>Tells the player about trouble with the save or the fonts, in front of whichever scene is open.</summary>
+sealed class Notices : Component
+{
+    const string FontPackage = "fonts-noto-cjk";
+
+    static readonly Surface Banner = Theme.Pill with { Rim = Theme.Danger };
+
+    Widget? writeFailingNotice;
+
+    protected override void OnStart()
+    {
+        if (Prefs.RestoredFromBackup) Tell("saveNotice", Kit.Body("Notice/BackupUsed"));
+        if (Prefs.StartedOver) Tell("saveNotice", Kit.Body("Notice/StartedOver"));
+    }
+
+    protected override void OnFrame()
+    {
+        if (Texts.TakeRefused() is { } language) Tell("fontNotice", Kit.Body("Notice/NoFont", language, FontPackage));
+        if (Prefs.WriteFailing) writeFailingNotice ??= World.Ui.Overlay.Add(WriteFailingBanner());
+        writeFailingNotice?.Active = Prefs.WriteFailing;
+    }
+
+    static void Tell(string name, Label message) =>
+        World.Ui.Overlay.Add(Kit.Message("Notice/Title", message.Named(name), "ui/warning")).Show();
+
+    /// <summary>No dialog: the game goes on beneath it, and it goes when a write succeeds.</summary>
+    static Panel WriteFailingBanner() => new(Banner, Kit.Amount("ui/warning", Kit.Body("Notice/WriteFailing")))
+    {
+        BlocksPointer = false,
+        Anchor = Anchor.Top,
+        Margin = 10 * Theme.Step,
+        Padding = new(2 * Theme.Step, Theme.Step),
+    };
+}
