@@ -37,7 +37,7 @@ public sealed class FileLog(string folder, LogLevel minimum, long maxBytes = 1 <
         try
         {
             file ??= Open();
-            if (file.Position + line.Length > maxBytes)
+            if (file.Seek(0, SeekOrigin.End) + line.Length > maxBytes) // Another copy of the game may have added to it.
             {
                 Close();
                 File.Move(FilePath, Path.ChangeExtension(FilePath, "old.log"), overwrite: true);
