@@ -36,7 +36,7 @@ sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>SDL moves an open stream to the new default device by itself; only a missing or dead one is ours to open.</summary>
+    /// <summary>SDL moves an open stream to a new default device; only a missing or dead one is ours to open.</summary>
     public void OnDeviceEvent(SDL_AudioDeviceEvent change)
     {
         if (change.recording) return;

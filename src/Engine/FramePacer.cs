@@ -6,7 +6,7 @@ public sealed class FramePacer(int framesPerSecond)
     /// <summary>After a longer stall the game carries on from where it was, instead of racing to catch up.</summary>
     public const int MaxCatchUp = 8;
 
-    /// <summary>Lateness, in frames, that is let ride: a jittery 60 Hz display must not get none and two frames in turn.</summary>
+    /// <summary>Tolerated lateness in frames, lest a jittery 60 Hz display get none and two frames in turn.</summary>
     const double Slack = 0.5;
 
     double framesOwed = 1;

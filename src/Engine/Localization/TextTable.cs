@@ -1,6 +1,6 @@
 namespace Mazewarden.Engine;
 
-/// <summary>The files <c>assets/text/*.txt</c>: lines of <c>term = text</c>, with <c>\n</c> for a line break and # comments.</summary>
+/// <summary>Reads <c>assets/text</c>: lines of <c>term = text</c>; <c>\n</c> breaks a line, # starts a comment.</summary>
 public static class TextTable
 {
     static readonly Lazy<IReadOnlyDictionary<string, string>>[] Tables =

@@ -93,7 +93,7 @@ public sealed class Prefs : IDisposable
         if (value > this[key]) this[key] = value;
     }
 
-    /// <summary>Marks this frame's changes to be written promptly. Costs nothing; unmarked changes follow a moment later.</summary>
+    /// <summary>Marks this frame's changes to be written promptly. Unmarked changes follow a moment later.</summary>
     public void Save() => saveRequested = true;
 
     /// <summary>Hands what this frame changed to the writer thread as one transaction.</summary>
@@ -110,7 +110,7 @@ public sealed class Prefs : IDisposable
         saveRequested = false;
     }
 
-    /// <summary>Ends the frame and waits until everything is on disk, or the write has failed (<see cref="WriteFailing"/>).</summary>
+    /// <summary>Ends the frame and waits until everything is on disk, or <see cref="WriteFailing"/>.</summary>
     public void Flush()
     {
         EndFrame();

@@ -42,7 +42,7 @@ sealed class PrefsFile : IDisposable
         }
         catch (IOException error) when (folderLock is null && IsHeldByAnother(error))
         {
-            throw new SaveUnavailableException($"Another copy of the game is already running on the data folder {folder}.", error);
+            throw new SaveUnavailableException($"Another copy of the game is already running on {folder}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -144,7 +144,7 @@ sealed class PrefsFile : IDisposable
     /// <summary>Copies rather than moves: until its replacement is in, a missing save would pass for a new player's.</summary>
     static void SetAside(string damaged)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{damaged}.damaged-{number}").First(name => !File.Exists(name));
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
         File.Copy(damaged, kept);
         Log.Warning($"{damaged} is damaged; it is kept as {kept}.");
     }

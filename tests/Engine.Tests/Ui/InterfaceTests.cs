@@ -19,7 +19,11 @@ public sealed class InterfaceTests : IDisposable
         Widget rigid = new() { Width = 100 }, one = new() { Grow = 1 }, three = new() { Grow = 3 };
         Canvas.Add(new Row(rigid, new Widget { Width = 500, Active = false }, one, three)
         {
-            Width = 540, Height = 50, Gap = 20, Anchor = Anchor.BottomRight, Margin = 10,
+            Width = 540,
+            Height = 50,
+            Gap = 20,
+            Anchor = Anchor.BottomRight,
+            Margin = 10,
         });
         world.Ui.LayOutNow();
         Assert.Equal([SKRect.Create(2010, 1380, 100, 50), SKRect.Create(2130, 1380, 100, 50), SKRect.Create(2250, 1380, 300, 50)],

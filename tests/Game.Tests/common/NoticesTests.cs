@@ -9,7 +9,8 @@ public sealed class NoticesTests
     public void A_restored_backup_is_announced_once()
     {
         using var folder = new TempFolder();
-        using (var first = new Playthrough(new() { DataDir = folder.Path }, Playthrough.Veteran(Language.English))) first.Restart();
+        using (var first = new Playthrough(new() { DataDir = folder.Path }, Playthrough.Veteran(Language.English)))
+            first.Restart(); // The second start makes the backup.
         File.WriteAllText(folder["prefs.db"], "damaged");
 
         using var game = new Playthrough(new() { DataDir = folder.Path });
