@@ -1,24 +1,83 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>The camp.</summary>
+/// <summary>The lobby: the camp and everything that opens from it.</summary>
 static class LobbyScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Assemble(scene);
+
+    /// <summary>Builds the lobby and returns its frame, to which a scene may add a page of its own.</summary>
+    public static LobbyFrame Assemble(Scene scene)
     {
-        var greeting = Kit.Dialog("Line/Hero", 1200, Kit.Body("Notice/BackupUsed"), Kit.Amount("ui/gold", Kit.Number("1400G")), new Slider(Theme.Well, Theme.Bar(Theme.Go)) { Height = 40, Fill = 0.6f },
-            new Row(Kit.Button("Common/No"), Kit.Button("Common/Yes", Theme.GoButton), Kit.Button("Common/Max", Theme.GoldButton, "ui/dudazode"), Kit.Button("Common/Cancel", Theme.DangerButton)) { Justify = Align.Center });
-        var languages = Enum.GetValues<Language>().Select(language => Kit.Button(Kit.Number($"{language}")).OnClick(Choose, language));
-        scene.Canvas.AddAll(
-            Kit.Backdrop("backdrops/camp"),
-            new Picture("ui/logo") { Width = 1200, Height = 400, Anchor = Anchor.Top },
-            new Row(Job.Heroes.Select(hero => new FigurePicture(hero.Figure(heroLevel: 30), 400))) { Anchor = Anchor.Bottom, Margin = 200 },
-            new Row([.. languages, Kit.Button("Common/OK", Theme.GoButton, "ui/play").OnClick(greeting.Show)]) { Anchor = Anchor.Bottom, Margin = 48 },
-            greeting);
+        scene.Host(new SoundPlay());
+        var frame = scene.Host(new LobbyFrame(scene));
+        var lobby = AddController(frame, new RosterPages(frame));
+        AchievementsPage.Build(frame);
+        return frame;
     }
 
-    static void Choose(Language language)
+    static MainManu AddController(LobbyFrame frame, RosterPages roster)
     {
-        World.Current.Texts.Current = language;
-        World.Current.Prefs[Keys.Language] = language.Number;
+        var canvas = frame.Scene.Canvas;
+        var (reward, offer, tutorial) = (new RewardScreen(canvas), new ResumeOffer(canvas), new TutorialLayer(frame, roster));
+        var loading = canvas.Add(new LoadingScreen());
+        var lobby = frame.Scene.Host(new MainManu
+        {
+            Text_DudAzode = frame.Wallet.Balance.Figure,
+            Text_BossKey = frame.Wallet.BossKeys.Figure,
+            Text_XPKey = frame.Wallet.XpKeys.Figure,
+            Text_InfiKey = frame.Wallet.InfiniteKeys.Figure,
+
+            text_HunterSpawn = roster.HunterPrice,
+            Panel_Herolock = roster.HeroLocks,
+            Panel_HeroPurchase = roster.HeroOffers,
+            HeroPurchaseTrue = roster.HeroBought,
+            HeroPurchasefalse = roster.HeroRefused,
+
+            Panel_SaveGame = offer.Window,
+            Panel_Load = loading,
+            slider123 = loading.Progress,
+
+            Panel_GameReward = reward.Window,
+            Title_Reward = reward.Titles,
+            Clear_TitleText_Dudazode = reward.DudAzode.Labels,
+            Clear_valueText_Dudazode = reward.DudAzode.Values,
+            Clear_TitleText_EXP = reward.Exp.Labels,
+            Clear_valueText_EXP = reward.Exp.Values,
+            Button_AD_Dudazode = reward.DudAzode.BonusAd,
+            Button_AD_EXP = reward.Exp.BonusAd,
+            Button_AD_Dudazode_purchase = reward.DudAzode.BonusMarker,
+            Button_AD_EXP_purchase = reward.Exp.BonusMarker,
+            BossClearPanel = reward.KeyReturned,
+            text_Test = reward.Trace,
+
+            Panel_tutorial = tutorial.Window,
+            Panel_Tuto_Center = tutorial.Center,
+            Panel_Tuto_DownRight = tutorial.DownRight,
+            Panel_Tuto_DownLeft = tutorial.DownLeft,
+            Panel_Tuto_UpRight = tutorial.UpRight,
+            Panel_Tuto_UpLeft = tutorial.UpLeft,
+            Button_Tuto_Center = tutorial.Center.NextButton,
+            Button_Tuto_DownRight = tutorial.DownRight.NextButton,
+            Button_Tuto_DownLeft = tutorial.DownLeft.NextButton,
+            Button_Tuto_UpRight = tutorial.UpRight.NextButton,
+            Button_Tuto_UpLeft = tutorial.UpLeft.NextButton,
+            text_Tutorial = [.. tutorial.Boxes.Select(box => box.Speech)],
+            Button_Tuto_Manu = frame.Camp.Menu.Buttons,
+            Button_TTOut = tutorial.Skip,
+            fingerIcon_HunterInhance = tutorial.ToHunters,
+            fingerIcon_PlusIcon = tutorial.ToPlusIcon,
+            fingerIcon_StatsIcon = tutorial.ToStatsIcon,
+            OutButton = tutorial.ToCamp,
+            fingerIcon_Hero = tutorial.ToHeroes,
+            fingerIcon_Orb = tutorial.ToOrbs,
+            speed = 0.45f,
+        });
+
+        frame.Returned += lobby.ReturnedToCamp;
+        roster.Bind(lobby);
+        reward.Bind(lobby);
+        offer.Bind(lobby);
+        tutorial.Bind(lobby);
+        return lobby;
     }
 }

@@ -1,0 +1,20 @@
+using System.Net;
+
+namespace Mazewarden.Lobby;
+
+/// <summary>The link that opens a bug report in the player's mail program.</summary>
+static class ReportMail
+{
+    const string Rule = "________";
+
+    public static string Link(string address, IPlatform device)
+    {
+        var body = $".\n\n\n\n{Rule}{Caption("Device Model")}{device.DeviceModel}\n\n{Caption("Device OS")}{device.OperatingSystem}\n\n{Rule}";
+        return $"mailto:{address}?subject={EscapeURL("Bug Report")}&body={EscapeURL(body)}";
+    }
+
+    /// <summary>Form encoding, except that mail programs do not read a plus as a space.</summary>
+    static string EscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
+
+    static string Caption(string words) => $"{words} : ".Replace(' ', '\u00A0');
+}

@@ -1,0 +1,48 @@
+namespace Mazewarden.Lobby;
+
+/// <summary>The guide's boxes and the pointing fingers, over everything else in the lobby.</summary>
+sealed class TutorialLayer
+{
+    readonly Widget canvas;
+
+    public TutorialLayer(LobbyFrame frame, RosterPages roster)
+    {
+        canvas = frame.Scene.Canvas;
+        Boxes = [Center, DownRight, DownLeft, UpRight, UpLeft];
+        Center.Add(Skip.At(Anchor.BottomLeft, new(88, 0, 0, -28)));
+        Window = canvas.Add(new Modal(Boxes) { Dim = Theme.Ink.WithAlpha(0x38) });
+
+        // Should the player wander off, a finger leads back to its control: out of a dialog or page, and in again.
+        var menu = frame.Camp.Menu;
+        ToHunters = Finger(() => [menu.Hunters]);
+        ToPlusIcon = Finger(() => [roster.PlusIcon, roster.HireButton, menu.Hunters]);
+        ToStatsIcon = Finger(() => [roster.StatsIcon, roster.PlusIcon, roster.HireButton, menu.Hunters]);
+        ToCamp = Finger(() => []);
+        ToHeroes = Finger(() => [menu.Heroes]);
+        ToOrbs = Finger(() => [menu.Orbs]);
+
+        PointingFinger Finger(Func<Widget?[]> goals) =>
+            canvas.Add(new PointingFinger(() => [.. goals(), frame.BackButton, .. canvas.Children.OfType<Dialog>().Select(open => open.CloseButton)]));
+    }
+
+    public Modal Window { get; }
+    public GuideBox[] Boxes { get; }
+    public GuideBox Center { get; } = new(Anchor.Center);
+    public GuideBox DownRight { get; } = new(Anchor.BottomRight);
+    public GuideBox DownLeft { get; } = new(Anchor.BottomLeft);
+    public GuideBox UpRight { get; } = new(Anchor.TopRight);
+    public GuideBox UpLeft { get; } = new(Anchor.TopLeft);
+    public Button Skip { get; } = Kit.Button("Tutorial/Skip").Sized(height: 88);
+    public PointingFinger ToHunters { get; }
+    public PointingFinger ToPlusIcon { get; }
+    public PointingFinger ToStatsIcon { get; }
+    public PointingFinger ToCamp { get; }
+    public PointingFinger ToHeroes { get; }
+    public PointingFinger ToOrbs { get; }
+
+    public void Bind(MainManu lobby)
+    {
+        foreach (var box in Boxes) box.NextButton.OnClick(lobby.NextTutorial);
+        Skip.OnClick(lobby.EndTutorial);
+    }
+}
