@@ -4,8 +4,8 @@ set -uo pipefail
 source "$(dirname "$0")/../tools/lib/setup.sh"
 
 # The aim: a button on the first screen of a new game, in thousandths of the window, and what it leaves in the save.
-BUTTON=(490 930)
-REACTION="SELECT count(*) FROM prefs WHERE key = 'Language_value'"
+BUTTON=(500 910)
+REACTION="SELECT count(*) FROM prefs WHERE key = 'firstGame' AND value = 1"
 
 PATIENCE_SECONDS=30
 SHOTS=$ROOT/artifacts/window

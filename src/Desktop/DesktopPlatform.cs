@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Mazewarden.Desktop;
@@ -7,6 +8,9 @@ sealed class DesktopPlatform : IPlatform
     public string DeviceModel => $"Desktop ({RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores)";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public Language? PreferredLanguage => Enum.GetValues<Language>()
+        .FirstOrDefault(language => language.Code() == CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, Language.English);
 
     public void OpenLink(string url)
     {

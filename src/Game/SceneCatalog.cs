@@ -16,5 +16,6 @@ static class SceneCatalog
         // Prototypes and samples.
 
         // Services.
+        ["ad-mediation"] = new(SceneIndex.Standalone, Services.AdMediationScene.Build),
     };
 }

@@ -1,3 +1,5 @@
+using Mazewarden.Services;
+
 namespace Mazewarden.Lobby;
 
 /// <summary>The lobby: the camp and everything that opens from it.</summary>
@@ -10,12 +12,17 @@ static class LobbyScene
     {
         scene.Host(new SoundPlay());
         var frame = scene.Host(new LobbyFrame(scene));
-        var lobby = AddController(frame, new RosterPages(frame));
+        var (ads, services) = (new AdControls(frame), new ServicesScreen(scene));
+        var lobby = AddController(frame, new RosterPages(frame), ads);
         AchievementsPage.Build(frame);
+        services.Build(ads, [.. Enum.GetValues<Language>().Select(Switch)]);
         return frame;
     }
 
-    static MainManu AddController(LobbyFrame frame, RosterPages roster)
+    static Action Switch(Language language) => () =>
+        (World.Current.Texts.Current, World.Current.Prefs[Keys.Language]) = (language, language.Number);
+
+    static MainManu AddController(LobbyFrame frame, RosterPages roster, AdControls ads)
     {
         var canvas = frame.Scene.Canvas;
         var (reward, offer, tutorial) = (new RewardScreen(canvas), new ResumeOffer(canvas), new TutorialLayer(frame, roster));
@@ -71,6 +78,20 @@ static class LobbyScene
             fingerIcon_Hero = tutorial.ToHeroes,
             fingerIcon_Orb = tutorial.ToOrbs,
             speed = 0.45f,
+
+            Button_Dudazode120 = ads.DudAzode,
+            Button_KeyEXP = ads.ExpKey,
+            Button_KeyBoss = ads.BossKey,
+            Button_KeyInfi = ads.InfiniteKey,
+            text_Dudazode = ads.DudAzode.Counter,
+            Key_EXP = ads.ExpKey.Counter,
+            Key_Boss = ads.BossKey.Counter,
+            Key_Infi = ads.InfiniteKey.Counter,
+            Panel_ADLoad = ads.Loading,
+            Panel_NoLonger_Dudazode = ads.DudAzodeCap,
+            Panel_NoLonger_Key = ads.KeyCap,
+            Panel_LimiteAD = ads.Cooldown,
+            text_LimiteAD = ads.TimeLeft,
         });
 
         frame.Returned += lobby.ReturnedToCamp;

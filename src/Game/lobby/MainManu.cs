@@ -34,6 +34,7 @@ sealed partial class MainManu : Component
     protected override void OnStart()
     {
         Time.Scale = 1;
+        FindServices();
         ChangeCurrency();
 
         // What is shown later lies in front: the tutorial waits behind the reward, and that behind the resume offer.

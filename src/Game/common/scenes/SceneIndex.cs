@@ -6,6 +6,9 @@ static class SceneIndex
     public const int Lobby = 0;
     public const int Battle = 1;
     public const int OlderFrontEnds = 2;
+
+    /// <summary>For a scene that only <c>--scene</c> opens.</summary>
+    public const int Standalone = -1;
 }
 
 /// <summary>The older front ends' menu manager, as far as the animation-end hook needs it.</summary>

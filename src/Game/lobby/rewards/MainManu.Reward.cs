@@ -90,7 +90,7 @@ sealed partial class MainManu
             () => save_RewardDudazode = 0,
             () => { }, // The roster's experience.
             () => (save_RewardEXP, Panel_GameReward.Active) = (0, false),
-            () => { }, // The cloud save.
+            Script_GameCenterManager.TestSaveData,
         ];
         foreach (var (index, step) in steps.Index())
         {

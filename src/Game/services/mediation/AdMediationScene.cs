@@ -1,0 +1,34 @@
+namespace Mazewarden.Services;
+
+/// <summary>A test bench for the ad mediator: its two ads, and the events as they come.</summary>
+static class AdMediationScene
+{
+    const int LinesShown = 18;
+
+    public static void Build(Scene scene)
+    {
+        var interstitial = Kit.Button("Mediation/Interstitial", icon: "ui/play");
+        var rewarded = Kit.Button("Mediation/Rewarded", Theme.GoldButton, "ui/gift");
+        var events = new Label { Name = "eventLog", TextAlign = Align.Start, TextVertical = Align.Start };
+        var offers = new Column(Offer("ads/3", interstitial), Offer("ads/2", rewarded)) { Width = 800, Gap = 2 * Theme.Step };
+        var log = new Column(Kit.Heading("Mediation/Events"), new Panel(Theme.Well, events) { Padding = 32, Grow = 1 });
+        scene.Canvas.AddAll(
+            Kit.Backdrop("backdrops/hall"),
+            new Panel(Theme.Panel, new Column(Kit.Title("Mediation/Title"), new Row(offers, log.Growing()) { Gap = 48, Grow = 1 }))
+            {
+                Width = 2000,
+                Height = 1200,
+                Padding = new(48, 32, 48, 48),
+            });
+
+        List<string> lines = [];
+        scene.Host(new AdMediationInit { showInterstitialButton = interstitial, showRewardedButton = rewarded }).Reported += line =>
+        {
+            lines.Add(line);
+            events.Text = string.Join('\n', lines.TakeLast(LinesShown));
+        };
+    }
+
+    static Panel Offer(Art picture, Button show) =>
+        new(Theme.Card, new Column(new Picture(picture) { Covers = true, CornerRadius = 16, Grow = 1 }, show)) { Padding = 24, Grow = 1 };
+}
