@@ -1,0 +1,57 @@
+namespace Mazewarden.Lobby;
+
+/// <summary>The roster's two reference dialogs: the class tree, and the stats and ultimate skills.</summary>
+static class GuideScreen
+{
+    const float Width = 2400;
+
+    public static Dialog Classes(HunterSave roster)
+    {
+        var choice = new Highlight();
+        var lines = new Grid(2, ClassTree.Basic.Select(job => new Panel(Theme.Well, Branch(job)) { Height = 456, Padding = 12 }));
+        roster.Panel_SKillEX.Add(roster.text_SKillEX.At(Anchor.Fill, new(32, 8)));
+        var explanation = new Panel(Theme.Well, Kit.Note("Roster/TapAClass"), roster.Panel_SKillEX) { Height = 120 };
+        return Kit.Dialog("Roster/ClassGuide", Width, new Column(lines, explanation));
+
+        Row Branch(Job job)
+        {
+            var name = new Label { FontSize = Theme.SmallText, TextAlign = Align.Start, Grow = 1 }.SetTerm(job.NameTerm);
+            var figure = new FigurePicture(job.Figure(), 96) { Still = true, Zoom = 1.15f };
+            var tile = new Button(Theme.Card, new Row(figure, name) { Gap = 4, Padding = new(4, 0) }) { Width = 312 };
+            var branch = new Row(choice.Among(tile).OnClick(roster.HunterExChange, job.Code)) { Gap = 4 };
+            if (ClassTree.Choices(job) is not { Length: > 0 } next) return branch;
+            branch.AddAll(new Picture("ui/arrow-right", 56), new Column(next.Select(child => Branch(child).Growing(Leaves(child)))) { Gap = 10 });
+            return branch;
+        }
+    }
+
+    public static Dialog Stats(HunterSave roster)
+    {
+        var choice = new Highlight();
+        var stats = Enum.GetValues<UnitStat>().Select(stat => Tile(GrowthKit.IconOf(stat), $"Stat/{stat}").Explaining(stat, roster));
+        var ultimates = Enumerable.Range(1, Character.UltimateCount)
+            .Select(number => Tile($"skills/ulti-{number}", $"Ulti/{number}").OnClick(roster.StatExChange_Ulti, number));
+        var explanation = new Panel(Theme.Well, roster.text_StatsEX) { Height = 140, Padding = new(32, 8) };
+        return Kit.Dialog("Roster/StatGuide", Width, new Column(
+            Kit.Heading("Roster/Stats"), new Grid(5, stats), Kit.Heading("Roster/Ultimates"), new Grid(6, ultimates), explanation));
+
+        Button Tile(Art icon, string term) => choice.Among(new(Theme.Card, new Row(
+            new Picture(icon, 88), Kit.Note(term).Colored(Theme.Text).Aligned(Align.Start).Growing())
+        { Padding = new(12, 0) })
+        { Height = 112 });
+    }
+
+    static int Leaves(Job job) => Math.Max(1, ClassTree.Choices(job).Sum(Leaves));
+}
+
+/// <summary>Marks the card that was pressed last.</summary>
+sealed class Highlight
+{
+    Button? chosen;
+
+    public Button Among(Button card) => card.OnClick(() =>
+    {
+        chosen?.Surface = Theme.Card;
+        (chosen = card).Surface = Theme.ChosenCard;
+    });
+}

@@ -1,0 +1,49 @@
+namespace Mazewarden.Lobby;
+
+/// <summary>A hunter's picture, class and level with the button that buys the next: on its card, and larger on its sheet.</summary>
+sealed class HunterFace : Component
+{
+    readonly Slider experience = new(Theme.Well, Theme.Bar(Theme.Go.Mixed(Theme.Ink, 0.15f)));
+
+    /// <param name="still">One cached image in place of a breathing figure.</param>
+    public HunterFace(float figureSide, float nameSize, bool still)
+    {
+        Image_Class = new(null, figureSide) { Still = still, Zoom = 1.1f };
+        Text_Class = Kit.Number(size: nameSize);
+        Stage = new(Image_Class);
+        LevelUpButton = GrowthKit.PriceButton("Roster/LevelUp", text_lvup_cost);
+        text_current_exp.Margin = new(8, 0);
+        var bar = new Widget(experience, text_current_exp) { Height = 44, Anchor = new(Align.Stretch, Align.Center), Grow = 1 };
+        var level = new Row(text_Hunter_LV, bar) { Gap = 12 };
+        Widget = new(Stage.Growing(), Text_Class, level, LevelUpButton) { Gap = 8 };
+        Widget.Attach(this);
+    }
+
+    public Column Widget { get; }
+    public Showcase Stage { get; }
+    public Button LevelUpButton { get; }
+    public FigurePicture Image_Class { get; }
+    public Label Text_Class { get; }
+    public Label text_Hunter_LV { get; } = Kit.Number(color: Theme.Gold);
+    public Label text_current_exp { get; } = Kit.Number(size: Theme.SmallText);
+    public Label text_lvup_cost { get; } = Kit.Number();
+
+    public void ShowClass(Job job)
+    {
+        (Image_Class.Active, Text_Class.Active) = (job.IsClass, job.IsClass);
+        if (!job.IsClass) return;
+        Image_Class.Figure = job.Figure();
+        Text_Class.SetTerm(job.NameTerm);
+        Stage.Dress(job);
+    }
+
+    public void ShowLevel(Character hunter)
+    {
+        var cost = HunterGrowth.LevelCost(hunter);
+        text_Hunter_LV.Text = GrowthKit.LevelText(hunter.HunterLv, Character.MaxLevel);
+        text_Hunter_LV.FontSize = HunterGrowth.IsAtTop(hunter) ? Theme.SmallText : Theme.BodyText;
+        text_current_exp.Text = $"{hunter.CurrentEXP}/{cost}";
+        text_lvup_cost.Text = Money.Text(cost);
+        (experience.Max, experience.Value) = (cost, hunter.CurrentEXP);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Mazewarden.Lobby;
+
+/// <summary>Sells the account skills for skill points, and resets them for coins.</summary>
+sealed class SkillTreePanel : Component
+{
+    MainManu Script_MainManu = null!;
+    DtMoveY Script_MoveY = null!;
+    int cost;
+
+    /// <summary>The flag and description of the skill shown.</summary>
+    IntKey? translationKey;
+
+    /// <summary>The skills' buttons and bought marks, by skill number.</summary>
+    public required Button[] Panel_Skill { get; init; }
+    public required Widget[] Panel_SkillActive { get; init; }
+    public required Button[] Panel_SubSkill { get; init; }
+    public required Widget[] Panel_SubSkillActive { get; init; }
+
+    /// <summary>The detail panel, and its hidden and shown places.</summary>
+    public required Widget Panel_Skill_Rect { get; init; }
+    public required Vector2 Save_Skill_Position { get; init; }
+    public Vector2 Target_Skill_Position { get; init; }
+
+    /// <summary>The notice that makes way for the detail panel. It carries a <see cref="DtMoveY"/>.</summary>
+    public required Widget Panel_Object { get; init; }
+
+    public required Button Button_PurChase { get; init; }
+    public required Widget Button_PurChase_Done { get; init; }
+    public Label text_EX { get; } = Kit.Outlined(Theme.HeadingText, Theme.Gold);
+    public Label text_cost { get; } = Kit.Number(size: 40);
+
+    /// <summary>The reset panel's message.</summary>
+    public Label text_RerollEX { get; } = Kit.Body("Reroll_Explane");
+
+    public Label pointsText { get; } = Kit.Number();
+    public Label coinsText { get; } = Kit.Number();
+    public Label levelText { get; } = Kit.Number();
+
+    public bool CanAffordSkill() => Prefs[Keys.SkillPoints] >= cost;
+
+    public void PanelUp(int skill) => Show(SkillTree.Main, skill);
+
+    public void PanelUp2(int skill) => Show(SkillTree.Sub, skill);
+
+    public void PanelDown() => Slide.AlongY(Panel_Skill_Rect, Save_Skill_Position, Ease.InBack);
+
+    /// <summary>Buys the skill shown. The button is there only for an open skill that is not yet bought.</summary>
+    public void PurChaseSkill()
+    {
+        if (translationKey is { } flag && CanAffordSkill())
+        {
+            Prefs.Add(Keys.SkillPoints, -cost);
+            Prefs.Add(Keys.SkillPointsSpent, cost);
+            Prefs[flag] = 1;
+            (Button_PurChase.Active, Button_PurChase_Done.Active) = (false, true);
+            Script_MainManu.ChangeCurrency();
+        }
+        PanelActiveCheck();
+    }
+
+    public void ActiveRerollPanel() => text_RerollEX.SetTerm("Reroll_Explane");
+
+    public void ResetSkillPoint()
+    {
+        if (Prefs[Keys.Coins] < SkillTree.ResetCost) text_RerollEX.SetTerm("Reroll_Explane_overCost");
+        else
+        {
+            Prefs.Add(Keys.Coins, -SkillTree.ResetCost);
+            Prefs.Add(Keys.SkillPoints, Prefs[Keys.SkillPointsSpent]);
+            Prefs[Keys.SkillPointsSpent] = 0;
+            foreach (var skill in SkillTree.Main.Skills) Prefs[SkillTree.Main.Flag(skill)] = 0;
+            foreach (var skill in SkillTree.Sub.Skills) Prefs[SkillTree.Sub.Flag(skill)] = 0;
+            Script_MainManu.ChangeCurrency();
+        }
+        PanelActiveCheck();
+    }
+
+    protected override void OnStart()
+    {
+        Script_MainManu = World.Find<MainManu>()!;
+        Script_MoveY = Panel_Object.Get<DtMoveY>()!;
+        Panel_Skill_Rect.LocalPosition = Save_Skill_Position;
+        foreach (var (skill, button) in Panel_Skill.Index()) button.OnClick(PanelUp, skill);
+        foreach (var (skill, button) in Panel_SubSkill.Index()) button.OnClick(PanelUp2, skill);
+        PanelActiveCheck();
+    }
+
+    void Show(SkillTree tree, int skill)
+    {
+        Script_MoveY.Move_SavePoint(DtMoveY.KeepButtons);
+        cost = tree.Price(skill) ?? cost;
+        text_cost.Text = $"cost : {cost}";
+        translationKey = tree.Flag(skill);
+        Slide.AlongY(Panel_Skill_Rect, Target_Skill_Position, Ease.OutBack);
+        text_EX.SetTerm(tree.Flag(skill).Name);
+        PurChaseCheck(tree, skill);
+    }
+
+    void PurChaseCheck(SkillTree tree, int skill)
+    {
+        var open = tree.IsOpen(skill, Prefs[Keys.PlayerLevel]);
+        Button_PurChase.Active = open && Prefs[tree.Flag(skill)] == 0;
+        Button_PurChase_Done.Active = open && Prefs[tree.Flag(skill)] == 1;
+        PanelActiveCheck();
+    }
+
+    /// <summary>Draws the bought marks and the balances.</summary>
+    void PanelActiveCheck()
+    {
+        foreach (var (skill, mark) in Panel_SkillActive.Index()) mark.Active = Prefs[SkillTree.Main.Flag(skill)] == 1;
+        foreach (var (skill, mark) in Panel_SubSkillActive.Index()) mark.Active = Prefs[SkillTree.Sub.Flag(skill)] == 1;
+        pointsText.Text = $"{Prefs[Keys.SkillPoints]}";
+        coinsText.Text = $"{Prefs[Keys.Coins]}";
+        levelText.Text = $"LV.{Prefs[Keys.PlayerLevel]}";
+    }
+}
