@@ -3,18 +3,29 @@ namespace Mazewarden.Lobby;
 /// <summary>Fills the pages of hunters, heroes, orbs and skills, and holds what the lobby's controller needs of them.</summary>
 sealed class RosterPages
 {
-    public RosterPages(LobbyFrame frame) => frame.Hunters.Content.Add(HunterPrice);
+    readonly RosterPage hunters;
+    readonly HeroShop heroShop;
 
-    public Label HunterPrice { get; } = Kit.Number();
-    public Widget[] HeroLocks { get; } = [new(), new(), new(), new()];
-    public Widget[] HeroOffers { get; } = [new(), new(), new(), new()];
-    public Widget HeroBought { get; } = new();
-    public Widget HeroRefused { get; } = new();
+    public RosterPages(LobbyFrame frame)
+    {
+        hunters = new(frame.Scene);
+        heroShop = new(frame.Scene.Canvas);
+        frame.Hunters.Content.Add(hunters.Content);
+        frame.Heroes.Content.Add(HeroesPage.Build(frame.Scene, heroShop));
+        frame.Orbs.Content.Add(OrbsPage.Build(frame.Scene));
+        frame.Skills.Content.Add(SkillsPage.Build(frame.Scene));
+    }
+
+    public Label HunterPrice => hunters.text_HunterSpawn;
+    public Widget[] HeroLocks => heroShop.Locks;
+    public Widget[] HeroOffers => heroShop.Offers;
+    public Widget HeroBought => heroShop.Bought;
+    public Widget HeroRefused => heroShop.Refused;
 
     // What the tutorial points at. The icons are those of the newest hunter's card; null while there is none.
-    public Widget? HireButton => null;
-    public Widget? PlusIcon => null;
-    public Widget? StatsIcon => null;
+    public Widget? HireButton => hunters.RecruitButtons;
+    public Widget? PlusIcon => hunters.Roster.Newest?.plusIcon;
+    public Widget? StatsIcon => hunters.Roster.Newest?.WayToStats;
 
-    public void Bind(MainManu lobby) { }
+    public void Bind(MainManu lobby) => heroShop.Bind(lobby);
 }
