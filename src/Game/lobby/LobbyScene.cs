@@ -34,6 +34,7 @@ static class LobbyScene
             Text_XPKey = frame.Wallet.XpKeys.Figure,
             Text_InfiKey = frame.Wallet.InfiniteKeys.Figure,
 
+            Script_HunterSave = roster.Roster,
             text_HunterSpawn = roster.HunterPrice,
             Panel_Herolock = roster.HeroLocks,
             Panel_HeroPurchase = roster.HeroOffers,

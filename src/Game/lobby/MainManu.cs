@@ -9,6 +9,8 @@ sealed partial class MainManu : Component
     /// <summary>The resume offer.</summary>
     public required Widget Panel_SaveGame { get; init; }
 
+    public required HunterSave Script_HunterSave { get; init; }
+
     public required Widget Panel_Load { get; init; }
 
     /// <summary>The loading screen's progress bar.</summary>

@@ -16,6 +16,7 @@ sealed class RosterPages
         frame.Skills.Content.Add(SkillsPage.Build(frame.Scene));
     }
 
+    public HunterSave Roster => hunters.Roster;
     public Label HunterPrice => hunters.text_HunterSpawn;
     public Widget[] HeroLocks => heroShop.Locks;
     public Widget[] HeroOffers => heroShop.Offers;

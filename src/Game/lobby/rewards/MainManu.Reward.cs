@@ -88,7 +88,7 @@ sealed partial class MainManu
             },
             () => PlusDudAzode(save_RewardDudazode),
             () => save_RewardDudazode = 0,
-            () => { }, // The roster's experience.
+            () => Script_HunterSave.GetEXP(save_RewardEXP),
             () => (save_RewardEXP, Panel_GameReward.Active) = (0, false),
             Script_GameCenterManager.TestSaveData,
         ];

@@ -41,13 +41,15 @@ sealed class RosterPage
     {
         RecruitButtons.AddAll(ClassTree.Basic.Select(RecruitButton));
         var price = new Panel(Theme.Well, Kit.Amount("ui/dudazode", text_HunterSpawn)) { Height = 80 };
-        var guides = new Row(Guide("Roster/Classes", GuideScreen.Classes(Roster)), Guide("Roster/Stats", GuideScreen.Stats(Roster)));
+        var guides = new Row(
+            Guide("Roster/Classes", GuideScreen.Classes(Roster)).Named("classGuide"),
+            Guide("Roster/Stats", GuideScreen.Stats(Roster)).Named("statGuide"));
         var column = new Column(Kit.Heading("Roster/Recruit"), price, RecruitButtons, Kit.Note("Roster/PriceRises"), guides);
         return new(Theme.Panel, column) { Width = 540, Padding = 32 };
 
         Button Guide(string term, Dialog dialog) =>
             new Button(Theme.PlainButton, Kit.Amount("ui/info", Kit.Number(size: 30).SetTerm(term), 40)) { Height = 88, Grow = 1 }
-                .Named(term).OnClick(scene.Canvas.Add(dialog).Show);
+                .OnClick(scene.Canvas.Add(dialog).Show);
     }
 
     Button RecruitButton(Job job)

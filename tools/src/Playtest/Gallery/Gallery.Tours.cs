@@ -6,5 +6,6 @@ sealed partial class Gallery
     static readonly Action<Gallery>[] Tours =
     [
         FigureTour.Run,
+        RosterTour.Run,
     ];
 }
