@@ -21,14 +21,20 @@ static class LegacyKit
     public static Label Saying(this Label label, Words words)
     {
         label.Text = words.Current;
-        label.Attach(new Caption(words));
-        return label;
+        return label.Following(it => it.Text = words.Current);
     }
 
-    sealed class Caption(Words words) : Component
+    /// <summary>Brings the widget up to date in every frame in which it is shown.</summary>
+    public static T Following<T>(this T widget, Action<T> refresh) where T : Widget
     {
-        protected override void OnEnable() => OnFrame();
+        widget.Attach(new Follower(() => refresh(widget)));
+        return widget;
+    }
 
-        protected override void OnFrame() => ((Label)Entity).Text = words.Current;
+    sealed class Follower(Action refresh) : Component
+    {
+        protected override void OnEnable() => refresh();
+
+        protected override void OnFrame() => refresh();
     }
 }

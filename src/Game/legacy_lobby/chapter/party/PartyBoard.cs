@@ -1,0 +1,56 @@
+using static Mazewarden.LegacyLobby.LegacyKit;
+
+namespace Mazewarden.LegacyLobby;
+
+/// <summary>What both party screens show: the slots, and below them the units to fill them with.</summary>
+sealed class PartyBoard
+{
+    readonly UnitTiles tiles = new(figureSide: 220);
+
+    public IReadOnlyDictionary<ChapterUnit, Button> UnitButtons => tiles.Buttons;
+
+    public IReadOnlyDictionary<ChapterUnit, Button> CheckMarks { get; } = ChapterUnit.All.ToDictionary(unit => unit, unit =>
+        Kit.IconButton("ui/check", Theme.GoldButton, 84).At(Anchor.TopRight, 8).Named($"Check_{unit.ListName}").Hidden());
+
+    /// <summary>The <paramref name="corner"/> takes the place after the last unit.</summary>
+    public Column Build(PartySelect party, Label instruction, Widget corner)
+    {
+        Action[] adders =
+        [
+            party.ButtonSua, party.ButtonNomal1, party.ButtonNomal2, party.ButtonNomal3, party.ButtonNomal4, party.ButtonNomal5,
+            party.ButtonRare1, party.ButtonRare2, party.ButtonUnique1,
+        ];
+        Action[] removers =
+        [
+            party.CheckSuaButton, party.CheckN1Button, party.CheckN2Button, party.CheckN3Button, party.CheckN4Button,
+            party.CheckN5Button, party.CheckR1Button, party.CheckR2Button, party.CheckU1Button,
+        ];
+        foreach (var (unit, remove) in ChapterUnit.All.Zip(removers)) CheckMarks[unit].OnClick(remove);
+        var grid = tiles.Build(5, adders, unit => CheckMarks[unit]);
+        grid.Add(corner);
+
+        var slots = new Row(party.SlotClearers.Select((clear, index) => Slot(party, index).OnClick(clear)))
+        {
+            Gap = 32,
+            Justify = Align.Center,
+        };
+        return new(
+            new Panel(Theme.Panel, new Column(instruction.Growing(), slots)) { Padding = new(32, 24, 32, 32), Grow = 1 },
+            new Panel(Theme.Panel, grid) { Padding = 32 })
+        { Gap = 32 };
+    }
+
+    static Button Slot(PartySelect party, int index)
+    {
+        var figure = new FigurePicture(null, 300) { Zoom = 1.1f };
+        var number = Kit.Number($"{index + 1}", 96, Theme.Rim);
+        var remove = new Picture("ui/close", 44).At(Anchor.TopRight, 16);
+        return new Button(Theme.Well, number, figure, remove) { Width = 340, Height = 320 }.Following(slot =>
+        {
+            figure.Figure = ChapterUnit.Find(party.Slots[index])?.Figure;
+            remove.Active = party.Slots[index] is not null;
+            number.Active = !remove.Active;
+            slot.Surface = remove.Active ? Theme.ChosenCard : Theme.Well;
+        });
+    }
+}
