@@ -7,5 +7,6 @@ sealed partial class Gallery
     [
         FigureTour.Run,
         RosterTour.Run,
+        ChapterLobbyTour.Run,
     ];
 }
