@@ -14,7 +14,11 @@ static class LobbyScene
         var frame = scene.Host(new LobbyFrame(scene));
         var (ads, services) = (new AdControls(frame), new ServicesScreen(scene));
         var lobby = AddController(frame, new RosterPages(frame), ads);
+        _ = new OptionsDialog(frame, lobby);
         AchievementsPage.Build(frame);
+        MonstersPage.Build(frame);
+        MapScreens.Build(frame, lobby);
+        frame.Camp.Gather(scene);
         services.Build(ads, [.. Enum.GetValues<Language>().Select(Switch)]);
         return frame;
     }
@@ -22,11 +26,22 @@ static class LobbyScene
     static Action Switch(Language language) => () =>
         (World.Current.Texts.Current, World.Current.Prefs[Keys.Language]) = (language, language.Number);
 
+    static LoadingScreen LoadingScreenWithTip()
+    {
+        var screen = new LoadingScreen();
+        Widget[] tips = [Tip("Tip/Maze"), Tip("Tip/Soldiers")];
+        screen.Footer.AddAll(tips);
+        screen.Attach(new NoneScript3 { TipObject = tips });
+        return screen;
+
+        static Panel Tip(string term) => new(Theme.Pill, Kit.Body(term)) { Padding = new(40, 16), Active = false };
+    }
+
     static MainManu AddController(LobbyFrame frame, RosterPages roster, AdControls ads)
     {
         var canvas = frame.Scene.Canvas;
         var (reward, offer, tutorial) = (new RewardScreen(canvas), new ResumeOffer(canvas), new TutorialLayer(frame, roster));
-        var loading = canvas.Add(new LoadingScreen());
+        var loading = canvas.Add(LoadingScreenWithTip());
         var lobby = frame.Scene.Host(new MainManu
         {
             Text_DudAzode = frame.Wallet.Balance.Figure,

@@ -15,6 +15,8 @@ sealed record Dungeon(string Name, IntKey Key, int OpenedByStage, Art Icon, Art 
 
     public string NameTerm => $"Dungeon/{Name}";
 
+    public string AboutTerm => $"Dungeon/About{Name}";
+
     /// <summary>None for a map that costs no key.</summary>
     public static Dungeon? Of(MapNumber map) => map.Kind switch
     {
@@ -26,5 +28,5 @@ sealed record Dungeon(string Name, IntKey Key, int OpenedByStage, Art Icon, Art 
 
     public static string KeysText(int count) => $"{count}/{DailyKeys}";
 
-    public bool IsOpen(Prefs prefs) => prefs[Keys.Clears(new(OpenedByStage))] >= 1;
+    public bool IsOpen(Prefs prefs) => new MapNumber(OpenedByStage).IsCleared(prefs);
 }

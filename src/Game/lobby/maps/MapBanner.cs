@@ -6,7 +6,7 @@ sealed class MapBanner : Widget
     readonly Picture landscape = new(null) { Covers = true, CornerRadius = 24 };
     readonly Label caption = Kit.Outlined(Theme.HeadingText, Theme.Text);
 
-    public MapBanner(float height)
+    public MapBanner(float? height)
     {
         Height = height;
         AddAll(landscape, new Panel(Theme.Pill, caption) { Padding = new(48, 12), Touchable = false }.At(Anchor.Bottom, Theme.Step));

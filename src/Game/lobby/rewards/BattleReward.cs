@@ -21,6 +21,10 @@ sealed record BattleReward(MapKind Kind, MapNumber Map, bool Cleared, int Wave, 
             prefs[Keys.RewardMaxWave], prefs[Keys.RunExp], map.IsBoss ? prefs[Keys.Clears(map)] : 0);
     }
 
+    /// <summary>What the next clear of the map would be worth, its monsters aside.</summary>
+    public static BattleReward ForClearing(MapNumber map, Prefs prefs) =>
+        new(map.Kind, map, Cleared: true, map.WaveMax, map.WaveMax, Kills: 0, map.IsBoss ? int.CreateSaturating(prefs[Keys.Clears(map)] + 1L) : 0);
+
     /// <summary>Which of the four titles heads the screen; none for a kind of battle that does not exist.</summary>
     public int? Title => Kind switch
     {

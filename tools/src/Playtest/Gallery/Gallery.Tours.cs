@@ -6,6 +6,7 @@ sealed partial class Gallery
     static readonly Action<Gallery>[] Tours =
     [
         FigureTour.Run,
+        LobbyTour.Run,
         RosterTour.Run,
         ChapterLobbyTour.Run,
     ];

@@ -1,0 +1,15 @@
+namespace Mazewarden.Lobby;
+
+/// <summary>Asks a web host for the time, so that the resets do not hang on the device's clock.</summary>
+static class DateProbe
+{
+    static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
+
+    /// <summary>The Date header of the host's answer; null when it has none that can be read.</summary>
+    public static async Task<DateTimeOffset?> Ask(string host)
+    {
+        var address = host.Contains("://") ? host : $"https://{host}";
+        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        return response.EnsureSuccessStatusCode().Headers.Date;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Mazewarden.Lobby;
+
+/// <summary>The scouts' report and every monster there is, beside the card of the chosen one.</summary>
+static class MonstersPage
+{
+    const int Columns = 8;
+    const float TileSide = 176;
+
+    public static void Build(LobbyFrame frame)
+    {
+        var sighted = Enumerable.Range(0, MonsterRounds.PictureCount).Select(type => (Type: type, Tile: Tile(type).Sized(TileSide))).ToList();
+        var all = MonsterTable.All.Select(monster => (monster.Type, Tile: Tile(monster.Type))).ToList();
+        var card = new MonsterCard();
+        var preview = frame.Scene.Host(new Monster_im { MonsterImage = [.. sighted.Select(entry => entry.Tile)], Text_monster = card.Lore });
+        foreach (var (type, tile) in sighted.Concat(all))
+        {
+            tile.OnClick(preview.MonsterEx, type);
+            preview.Explained += chosen => tile.Surface = chosen == type ? Theme.ChosenCard : Theme.Card;
+        }
+        preview.Explained += card.Show;
+
+        var strip = new ScrollView(new Row(sighted.Select(entry => entry.Tile)), horizontal: true) { Height = TileSide + 24 };
+        strip.Attach(new ScrollViewMover { scrollRect = strip });
+        var layout = strip.Attach(new LayoutUpdater { contentPanel = strip.Content });
+        var grid = new ScrollView(new Grid(Columns, all.Select(entry => entry.Tile)) { Anchor = Anchor.TopEdge });
+        var lists = new Column(Caption("Monsters/Sighted"), strip, Caption("Monsters/All"), grid.Growing()) { Gap = Theme.Step / 2 };
+        frame.Monsters.Content.Add(new Row(new Panel(Theme.Panel, lists) { Padding = 32, Grow = 1 }, card) { Gap = 2 * Theme.Step });
+
+        frame.Camp.Menu.Monsters.OnClick(preview.monsterImageActve).OnClick(layout.OnPanelSizeChanged)
+            .OnClick(() => preview.MonsterEx(sighted.First(entry => entry.Tile.Active).Type));
+    }
+
+    static Label Caption(string term) => Kit.Outlined(38, Theme.Gold).SetTerm(term).Aligned(Align.Start);
+
+    static Button Tile(int type) =>
+        new(Theme.Card, new FigurePicture(Figure.OfMonster(type), TileSide) { Still = true }) { Height = TileSide };
+}
