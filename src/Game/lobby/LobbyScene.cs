@@ -14,17 +14,15 @@ static class LobbyScene
         var frame = scene.Host(new LobbyFrame(scene));
         var (ads, services) = (new AdControls(frame), new ServicesScreen(scene));
         var lobby = AddController(frame, new RosterPages(frame), ads);
-        _ = new OptionsDialog(frame, lobby);
+        var options = new OptionsDialog(frame, lobby, services.Account.View);
+        var languages = options.Switcher;
+        services.Build(ads, [languages.Switch1, languages.Switch2, languages.Switch3, languages.Switch4]);
         AchievementsPage.Build(frame);
         MonstersPage.Build(frame);
         MapScreens.Build(frame, lobby);
         frame.Camp.Gather(scene);
-        services.Build(ads, [.. Enum.GetValues<Language>().Select(Switch)]);
         return frame;
     }
-
-    static Action Switch(Language language) => () =>
-        (World.Current.Texts.Current, World.Current.Prefs[Keys.Language]) = (language, language.Number);
 
     static LoadingScreen LoadingScreenWithTip()
     {

@@ -77,8 +77,9 @@ sealed partial class MapController
     void KeyRecovery()
     {
         foreach (var dungeon in Dungeon.All) Prefs.RaiseTo(dungeon.Key, Dungeon.DailyKeys);
-        foreach (var adsToday in Keys.AdDayCounters) Prefs[adsToday] = 0;
+        Prefs[Keys.BossKeyAdsToday] = Prefs[Keys.ExpKeyAdsToday] = Prefs[Keys.InfiKeyAdsToday] = Prefs[Keys.DudAzodeAdsToday] = 0;
         Script_MainManu.ChangeCurrency();
+        Script_MainManu.ShowAdCounters();
     }
 
     void PerformWeeklyReset()

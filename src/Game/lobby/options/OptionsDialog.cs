@@ -1,9 +1,9 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>Sound, language and the report mail.</summary>
+/// <summary>Sound, language, the report mail and the account.</summary>
 sealed class OptionsDialog
 {
-    public OptionsDialog(LobbyFrame frame, MainManu lobby)
+    public OptionsDialog(LobbyFrame frame, MainManu lobby, Widget account)
     {
         Switcher = frame.Scene.Host(new LocalizationSwitcher());
         var stepper = new Row(
@@ -16,14 +16,10 @@ sealed class OptionsDialog
         gift.Active = Launch.Options.Dev;
         var sound = new Column(VolumeControls.Build(frame.Scene.Host(new Soundcontroll2())), Kit.Spacer(), new Row(report.Growing(), gift));
 
-        Window = Kit.Dialog("Menu/Options", 1840, new Grid(2, sound, language) { Gap = 2 * Theme.Step }, CloudSection);
-        frame.Scene.Canvas.Add(Window);
-        frame.Camp.Menu.Options.OnClick(Window.Show);
+        var settings = new Grid(2, sound, language) { Gap = 2 * Theme.Step };
+        var window = frame.Scene.Canvas.Add(Kit.Dialog("Menu/Options", 1840, settings, new Panel(Theme.Card, account) { Padding = new(32, 24) }));
+        frame.Camp.Menu.Options.OnClick(window.Show);
     }
 
-    public Dialog Window { get; }
     public LocalizationSwitcher Switcher { get; }
-
-    /// <summary>The full width at the foot of the dialog, for the account and its cloud save.</summary>
-    public Widget CloudSection { get; } = new();
 }
