@@ -7,7 +7,7 @@ static class SceneCatalog
     {
         ["lobby"] = new(SceneIndex.Lobby, Lobby.LobbyScene.Build),
 
-        ["battle"] = new(SceneIndex.Battle, Lobby.LobbyScene.Build),
+        ["battle"] = new(SceneIndex.Battle, Battle.BattleScene.Build, Battle.BattleScene.Preload),
 
         // The older front ends.
         [LegacyLobby.FrontEndScene.ChapterName] = new(SceneIndex.OlderFrontEnds, LegacyLobby.FrontEndScene.Build),

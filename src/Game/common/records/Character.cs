@@ -63,6 +63,15 @@ sealed class Character(params int[] fields)
     public static Character New(int summonOrder, int jobCode) =>
         new([summonOrder, jobCode, 1, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, .. new int[UltimateCount]]);
 
+    /// <summary>The fixed record of a normal hunter. Only the soldier has its attack stats at level 1.</summary>
+    public static Character Normal(int jobCode)
+    {
+        const int FirstOrder = 1001;
+        var record = New(FirstOrder + jobCode - Job.NormalSoldier, jobCode);
+        if (jobCode != Job.NormalSoldier) record.Lv_ATK = record.Lv_AS = record.Lv_PEN = 0;
+        return record;
+    }
+
     /// <summary>Null for a text that is no whole record.</summary>
     public static Character? Parse(string text) => RecordText.Parse(text, FieldCount) is { } fields ? new(fields) : null;
 

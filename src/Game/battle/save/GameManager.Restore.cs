@@ -1,0 +1,78 @@
+namespace Mazewarden.Battle;
+
+// Resuming a saved run: its figures at once, then its walls and its units one by one.
+sealed partial class GameManager
+{
+    const float RestorePause = 1;
+    const float RestoreStep = 0.01f;
+
+    /// <summary>The notice shown while the field is rebuilt.</summary>
+    public required Widget LodingTextPanel { get; init; }
+
+    /// <summary>Until the field is whole again no wave may start: its save would drop what is still missing.</summary>
+    public bool IsRestoring { get; private set; }
+
+    void ResumeRun()
+    {
+        IsRestoring = LodingTextPanel.Active = true;
+        AllowBuilding(false);
+        After(RestorePause, loadtilestart);
+        InGameMony = Prefs[Keys.RunGold];
+        InGamelife = Prefs[Keys.RunLives];
+        Lv_Solider = Prefs[Keys.SoldierLevel];
+        Lv_Acher = Prefs[Keys.ArcherLevel];
+        Lv_Magic = Prefs[Keys.MagicLevel];
+        Lv_Shooter = Prefs[Keys.ShooterLevel];
+        save_EXP = Prefs[Keys.RunExp];
+        current_Wave = Math.Clamp(Prefs[Keys.RunWave], 0, waveMax - 1); // A run past its last wave could never end.
+    }
+
+    void loadtilestart() => Run(LoadTiles());
+
+    void loadunits2() => Run(LoadUnits());
+
+    IEnumerator<Wait> LoadTiles()
+    {
+        TileMap_Wall.Active = true;
+        foreach (var wall in FieldText.Split(Prefs[Keys.TilesData], TileData.Parse))
+        {
+            if (SavedTile(wall.position) is not { } tile) continue;
+            if (wall.tileType == TileData.Wall) tile.LoadTileSet(wall.position);
+            else Log.Warning("TileMapManager가 존재하지 않거나, 타일 타입이 올바르지 않습니다.");
+            yield return Wait.Seconds(RestoreStep);
+        }
+        TileMap_Wall.Active = false;
+        After(RestorePause, loadunits2);
+    }
+
+    IEnumerator<Wait> LoadUnits()
+    {
+        TileMap_Wall.Active = true;
+        foreach (var unit in FieldText.Split(Prefs[Keys.UnitsData], UnitData.Parse))
+        {
+            if (SavedTile(Cell.At(unit.position)) is not { } tile) continue;
+            tile.LoadHunterSet(unit.position, unit.summonOrder, unit.jobCode);
+            FalseRange();
+            yield return Wait.Seconds(RestoreStep);
+        }
+        TileMap_Wall.Active = false;
+        LodingTextPanel.Get<PanelFadeIn>()?.StartFadeOut();
+
+        Max_Acher = Prefs[Keys.ArcherAllowance];
+        Max_Solider = Prefs[Keys.SoldierAllowance];
+        Max_Magic = Prefs[Keys.MagicAllowance];
+        Max_Shooter = Prefs[Keys.ShooterAllowance];
+        Load_NoamlCharacter();
+        LoadAllCharacters();
+        LoadAllHunter();
+        IsRestoring = false;
+        AllowBuilding(true);
+    }
+
+    TileMapManager? SavedTile(Cell cell)
+    {
+        var tile = TileAt(cell);
+        if (tile is null) Log.Warning($"해당 지점에 Collider가 없습니다: {cell}");
+        return tile;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Mazewarden.Units;
+
+/// <summary>The hit points of a monster or soldier. Each time it leaves its pool it looks like a soldier's.</summary>
+sealed class HealthBar(Gauge gauge) : Component
+{
+    /// <summary>While this is set, the pools refuse to take the gauge back.</summary>
+    public Entity? ParentObj { get; set; }
+
+    public int value_hp { get; set; }
+    public int value_MaxHp { get; set; }
+
+    public Gauge slider_HP => gauge;
+    public Gauge GaugeBar => gauge;
+
+    public static Entity Build()
+    {
+        var entity = new Entity();
+        entity.Attach(new HealthBar(entity.Attach(new Gauge())));
+        return entity;
+    }
+
+    public void UpdateValue() => (gauge.Max, gauge.Value) = (value_MaxHp, value_hp);
+
+    protected override void OnEnable() => (gauge.Color, gauge.Width, gauge.OnlyWhenPartial) = (Theme.Go, Gauge.UsualWidth, false);
+}

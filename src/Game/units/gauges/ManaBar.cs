@@ -1,0 +1,20 @@
+namespace Mazewarden.Units;
+
+/// <summary>How near a unit or soldier is to its skill.</summary>
+sealed class ManaBar(Gauge gauge) : Component
+{
+    public int value_mana { get; set; }
+    public int value_Maxmana { get; set; }
+
+    public Gauge slider_mana => gauge;
+    public Gauge GaugeBar => gauge;
+
+    public static Entity Build()
+    {
+        var entity = new Entity();
+        entity.Attach(new ManaBar(entity.Attach(new Gauge { Color = Theme.DudAzode })));
+        return entity;
+    }
+
+    public void UpdateValue() => (gauge.Max, gauge.Value) = (value_Maxmana, value_mana);
+}
