@@ -6,11 +6,9 @@ readonly record struct Allowances(int Archers, int Soldiers, int Mages, int Shoo
 /// <summary>What a run starts with, earns and pays.</summary>
 static class RunRules
 {
-    public const int LivesOrb = 12, GoldOrb = 13;
     public const int ReviveLives = 10;
 
     const int OneLife = 1, HalfGold = 2, NoIncome = 3;
-    const int TopOrbLevel = 5;
     const int NoIncomePurse = 3000;
     const int CheckpointEvery = 10;
 
@@ -49,7 +47,7 @@ static class RunRules
 
     public static int StartLives(MapNumber map, Prefs prefs)
     {
-        if (map.HardVariant != OneLife) return (map.IsBoss ? 1 : 10) + 3 * OrbLevel(prefs, LivesOrb);
+        if (map.HardVariant != OneLife) return (map.IsBoss ? 1 : 10) + OrbBonus(prefs, OrbEffects.Lives);
         Log.Debug("맵이 001로 끝납니다. 목숨 1개 제한.");
         return 1;
     }
@@ -57,17 +55,17 @@ static class RunRules
     public static int StartGold(MapNumber map, Prefs prefs)
     {
         var gold = Outfit(map, prefs)?.Gold ?? 0;
-        var orb = OrbLevel(prefs, GoldOrb);
+        var orb = OrbBonus(prefs, OrbEffects.StartGold);
         switch (map.HardVariant)
         {
             case HalfGold:
                 Log.Debug("맵이 002로 끝납니다. 골드 절반.");
-                return GoldFactor * (gold / 2 + 50 * orb);
+                return GoldFactor * (gold / 2 + orb / 2);
             case NoIncome:
                 Log.Debug("맵이 003으로 끝납니다. 골드 제한.");
                 return GoldFactor * NoIncomePurse;
             default:
-                return GoldFactor * (gold + 100 * orb);
+                return GoldFactor * (gold + orb);
         }
     }
 
@@ -85,7 +83,7 @@ static class RunRules
         _ => amount,
     };
 
-    public static bool EarnsLife(int wave, Prefs prefs) => prefs[Keys.OrbLevel(LivesOrb)] == 1 && wave % 3 == 0;
+    public static bool EarnsLife(int wave, Prefs prefs) => prefs[Keys.OrbLevel(OrbEffects.Lives)] == 1 && wave % 3 == 0;
 
     /// <summary>In DudAzode; null when no revive is left.</summary>
     public static int? RevivePrice(int revivesUsed) => revivesUsed < RevivePrices.Length ? RevivePrices[revivesUsed] : null;
@@ -93,5 +91,5 @@ static class RunRules
     static int? CheckpointGold(MapNumber map, Prefs prefs, int perCheckpoint) =>
         (Checkpoint(map, prefs) / CheckpointEvery + 1) * perCheckpoint;
 
-    static int OrbLevel(Prefs prefs, int orb) => prefs[Keys.OrbLevel(orb)] is >= 1 and <= TopOrbLevel and var level ? level : 0;
+    static int OrbBonus(Prefs prefs, int orb) => (int)OrbEffects.Amount(orb, prefs[Keys.OrbLevel(orb)]);
 }

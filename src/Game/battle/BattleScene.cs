@@ -1,0 +1,133 @@
+using Mazewarden.Units;
+
+namespace Mazewarden.Battle;
+
+/// <summary>Puts a battle together: the field, the interface, and the controller that is handed both.</summary>
+static class BattleScene
+{
+    static MapNumber Map => new(World.Current.Prefs[Keys.Map]);
+
+    public static void Build(Scene scene)
+    {
+        scene.Host(new SoundPlay());
+        var volumes = scene.Host(new Soundcontroll2());
+        var field = new Battlefield(scene, Map);
+        var hud = new BattleHud(scene, volumes);
+
+        var camera = scene.Host(new CameraMovement { text_cmeraSpeed = hud.Pause.CameraSpeed });
+        camera.Entity.Attach(new PinchZoom { cameraMove = camera });
+        scene.Host(new UnitPicker());
+
+        var game = scene.Host(Controller(scene, field, hud, volumes));
+        hud.Bind(game, camera);
+    }
+
+    /// <summary>Reads the pictures that this battle is sure to show, so that none of them causes a stutter.</summary>
+    public static IEnumerable<Action> Preload()
+    {
+        var monsters = WaveSchedule.Of(Map).FirstWaves.Keys.Where(type => MonsterTable.Find(type) is not null).Select(Figure.OfMonster);
+        var figures = monsters.Concat(Job.Normals.Select(job => job.Figure()));
+        var scenery = Directory.EnumerateFiles(Assets.PathOf($"art/places/{Map.Region.ToString().ToLowerInvariant()}"), "*.svg")
+            .Select(file => RegionLook.ArtOf(Map.Region, Path.GetFileNameWithoutExtension(file)));
+        return [.. figures.Select(figure => (Action)figure.Preload), .. scenery.Concat(MonsterView.Effects).Select(art => (Action)art.Preload)];
+    }
+
+    static ObjectManager Pools(Scene scene) => scene.Host(new ObjectManager
+    {
+        objectTemplates = Templates.All(),
+        monster = scene.Add(new Entity("Monsters")),
+        projectile = scene.Add(new Entity("Shots")),
+        canvas = scene.Add(new Entity("Gauges")),
+    });
+
+    static GameManager Controller(Scene scene, Battlefield field, BattleHud hud, Soundcontroll2 volumes)
+    {
+        var pools = Pools(scene);
+        var (wallTool, waves, result, tutorial) = (hud.Dock.WallTool, hud.Waves, hud.Result, hud.Tutorial);
+        return new()
+        {
+            objectManager = pools,
+            dataManager = scene.Host(new DataManager()),
+            aStarAlgorithm = field.PathFinder,
+            script_soundcontroll = volumes,
+            HealthBar_Prob = pools.canvas,
+            prob2 = scene.Add(new Entity("Props")),
+
+            map_gird = field.ByGrid(field.Scenery),
+            map_towerCheck = field.ByGrid(field.Guides),
+            map_WallChack = field.ByGrid(field.TileButtons),
+            TileMap_Wall = field.TileButtons,
+            Tiles = field.Tiles,
+            Select_CheckImage = field.CheckMark,
+            Select_SellImage = field.SellMark,
+            Select_Range = field.RangePreview,
+
+            moneyText = hud.Status.Gold,
+            moneyText1 = wallTool.Gold,
+            moneyText2 = hud.Placing.Gold,
+            livesText = hud.Status.Lives,
+            waveText = hud.Status.Wave,
+            text_WallCost = wallTool.Price,
+
+            Hunting_Btn = hud.Dock.UnitTab,
+            Wall_Btn = hud.Dock.WallTab,
+            UIButton = hud.Dock.Units,
+            Panel_ExWall = wallTool,
+            PanelWallSell = wallTool.Selling,
+            ButtonAutoWall_off = wallTool.ByDragging.Off,
+            ButtonAutoWall_on = wallTool.ByDragging.On,
+            Panel_HunterWall = hud.Placing,
+            warning_text = hud.WallWarning,
+            warning_text_Hunter = hud.GoldWarning,
+
+            waveBtn = waves.Start,
+            Panel_Warning = waves.Warning,
+            ButtonAutoStart_off = waves.AutoStart.Off,
+            ButtonAutoStart_on = waves.AutoStart.On,
+            PanelAutoStart_first = waves.AutoStartNote,
+            ButtonAutoSet_off = waves.NeverExplain.Off,
+            ButtonAutoSet_on = waves.NeverExplain.On,
+            WaveTextObject = hud.Banner,
+            Wave_text = hud.BannerText,
+
+            Panel_RoundCount = hud.Bar,
+            Position_RoundCount_save = WaveBar.ShownAt,
+            Position_RoundCount_Hide = WaveBar.HiddenAt,
+            Button_RoundCount_Hide = hud.Bar.HideButton,
+            Button_RoundCount_Active = hud.Bar.ShowButton,
+            Text_SpawnCount = hud.Bar.SpawnCount,
+
+            pauseUI = hud.Pause.View,
+            Buttton_GameSpeed1 = hud.SpeedButtons[0],
+            Buttton_GameSpeed2 = hud.SpeedButtons[1],
+            Buttton_GameSpeed3 = hud.SpeedButtons[2],
+            LodingTextPanel = hud.Restoring,
+            Panel_Load = hud.Loading,
+            slider123 = hud.Loading.Progress,
+
+            ClearPanel = result.View,
+            ClearPanel_Succes = result.Won,
+            ClearPanel_false = result.Lost,
+            ClearPanel_infi = result.Endless,
+            Text_currentRound = result.Round,
+            Panel_GameOver = result.SecondChance,
+            Panel_overDudazode = result.CannotRevive,
+            Clear_TitleText = result.SampleTitles,
+            Clear_GoldText = result.SampleFigures,
+
+            Panel_tutorial = tutorial.View,
+            Panel_Tuto_DownRight = tutorial.LowBox,
+            Panel_Tuto_Center = tutorial.CentreBox,
+            Button_Tuto_DownRight = tutorial.LowBox.NextButton,
+            Button_Tuto_Center = tutorial.CentreBox.NextButton,
+            text_Tutorial = [tutorial.LowBox.Speech, tutorial.CentreBox.Speech],
+            Button_tutorial = [hud.Dock.UnitTab, hud.Dock.WallTab, waves.Start, hud.Upgrade_Btn],
+            fingerIcon_Wall = tutorial.WallFinger,
+            fingerIcon_HunterSpawn = tutorial.UnitFinger,
+            fingerIcon_WaveStart = tutorial.WaveFinger,
+            speed_2 = 0.45f,
+            text_WallEX = wallTool.Advice,
+            text_HunterEX = hud.Placing.Advice,
+        };
+    }
+}

@@ -1,0 +1,39 @@
+namespace Mazewarden.Battle;
+
+/// <summary>The settings, and the ways out of a battle.</summary>
+sealed class PauseMenu
+{
+    readonly Button resume = Kit.Button("Battle/Resume", Theme.GoButton, "ui/play").Sized(height: 128);
+    readonly Button retry = HudParts.NarrowButton("Battle/RestartWave", Theme.PlainButton, "ui/retry");
+    readonly Button quit = HudParts.NarrowButton("Battle/SaveAndQuit", Theme.PlainButton, "ui/home");
+    readonly Button giveUp = HudParts.NarrowButton("Battle/GiveUp", Theme.DangerButton, "ui/skull");
+    readonly Button exit = HudParts.NarrowButton("Battle/Exit", Theme.PlainButton, "ui/exit");
+    readonly Button slower = Kit.IconButton("ui/minus"), faster = Kit.IconButton("ui/plus");
+
+    public PauseMenu(Soundcontroll2 volumes)
+    {
+        var settings = VolumeControls.Build(volumes);
+        var caption = Kit.Body("Battle/CameraSpeed").Aligned(Align.Start).Growing();
+        settings.Add(new Row(new Picture("ui/camera", 72), caption, slower, CameraSpeed.Sized(120), faster));
+        View = Kit.Dialog("Battle/Paused", 1240,
+            new Panel(Theme.Well, settings) { Padding = 2 * Theme.Step },
+            resume,
+            new Grid(2, retry, quit, giveUp, exit),
+            Kit.Note("Battle/SaveNote"));
+    }
+
+    public Dialog View { get; }
+    public Label CameraSpeed { get; } = Kit.Number(size: Theme.HeadingText, color: Theme.Gold);
+
+    public void Bind(GameManager game, CameraMovement camera)
+    {
+        View.Dismiss = game.CloseGameMenu;
+        resume.OnClick(game.CloseGameMenu);
+        retry.OnClick(game.GameRetry);
+        quit.OnClick(game.GameQuit);
+        giveUp.OnClick(game.GameQuit_Nosave);
+        exit.OnClick(game.ExitGame);
+        slower.OnClick(camera.CameraDown);
+        faster.OnClick(camera.CameraUp);
+    }
+}
