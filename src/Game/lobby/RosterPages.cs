@@ -8,7 +8,7 @@ sealed class RosterPages
 
     public RosterPages(LobbyFrame frame)
     {
-        hunters = new(frame.Scene);
+        hunters = new(frame.Scene, frame.Camp.Menu.Hunters.Badge);
         heroShop = new(frame.Scene.Canvas);
         frame.Hunters.Content.Add(hunters.Content);
         frame.Heroes.Content.Add(HeroesPage.Build(frame.Scene, heroShop));

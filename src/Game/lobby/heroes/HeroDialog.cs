@@ -3,7 +3,7 @@ namespace Mazewarden.Lobby;
 /// <summary>The inside of the dialog in which a hero is looked at and levelled up.</summary>
 static class HeroDialog
 {
-    const float RowHeight = 104;
+    const float RowHeight = 108;
 
     static readonly Surface Reached = Theme.ChosenCard with { Shadow = 0 };
 
@@ -41,10 +41,11 @@ static class HeroDialog
         };
 
         var price = heroes.text_lvup_cost[slot - 1];
-        var levelUp = GrowthKit.PriceButton("Roster/LevelUp", price).Sized(height: 120).OnClick(heroes.HeroLvUp, slot);
+        var levelUp = GrowthKit.PriceButton("Roster/LevelUp", price).Sized(height: 120)
+            .OnClick(heroes.HeroLvUp, slot).Costing(() => heroes.LevelPrice(slot), price);
         var milestones = heroes.MarksOf(job).Select((mark, index) => Milestone(job, index + 1, mark));
         return new(
-            new Column(stage.Growing(), Kit.Note($"HeroEX/{job}"), levelUp.DullUnless(() => heroes.CanAffordLevel(slot), price)) { Width = 680 },
+            new Column(stage.Growing(), Kit.Note($"HeroEX/{job}"), levelUp) { Width = 680 },
             new Column([Kit.Heading("Heroes/Milestones").Sized(height: 80), .. milestones]) { Grow = 1 })
         { Gap = 40 };
     }
@@ -54,7 +55,7 @@ static class HeroDialog
         var level = milestone * HeroGrowth.MilestoneEvery;
         mark.Add(new Panel(Reached, new Picture("ui/clear-mark", 64).At(Anchor.Right, 16)));
         var line = new Row(
-            new FigurePicture(job.Figure(level), 116) { Still = true },
+            new FigurePicture(job.Figure(level), 116) { Still = true, Zoom = 1.2f },
             Kit.Number($"LV.{level}", color: Theme.Gold).Aligned(Align.Start).Sized(width: 104),
             Kit.Note(HeroGrowth.MilestoneTerm(job, milestone)).Colored(Theme.Text).Aligned(Align.Start).Growing())
         { Padding = new(8, 0, 88, 0) };

@@ -1,6 +1,6 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>What a hero's levels cost and bring, and the figures on its stat panel.</summary>
+/// <summary>What a hero's levels cost and bring.</summary>
 static class HeroGrowth
 {
     public const int MilestoneEvery = 5;
@@ -30,29 +30,6 @@ static class HeroGrowth
         if (hero.jobCode is Job.Sua or Job.Lang) hero.Lv_AR++;
     }
 
-    /// <summary>The camp's figures. The battle works from the level alone, and comes out a little differently.</summary>
-    public static HeroFigures Figures(Hero hero)
-    {
-        var byMilestones = 1 + Hero.Milestones(hero.HeroLv);
-        return hero.jobCode switch
-        {
-            Job.Sua => Grown(power: (50, 7), interval: (2.5f, 0.015f), penetration: (30, 0.5f), range: 3) with { Targets = byMilestones },
-            Job.Lang => Grown(power: (70, 7), interval: (2.0f, 0.02f), penetration: (30, 0.5f), range: 3) with { Shots = byMilestones },
-            Job.Siu => Grown(power: (100, 10), interval: (1.8f, 0.025f), penetration: (30, 1), range: 0) with { Holds = 5 },
-            Job.Kai => Grown(power: (50, 5), interval: (2.0f, 0.015f), penetration: (10, 1), range: 3),
-            _ => Grown(power: (250, 20), interval: (3.5f, 0.015f), penetration: (55, 1), range: 7),
-        };
-
-        HeroFigures Grown((int Base, int Step) power, (float Base, float Step) interval, (int Base, float Step) penetration, int range) => new(
-            power.Base + power.Step * hero.Lv_ATK,
-            interval.Base - interval.Step * hero.Lv_AS,
-            penetration.Base + penetration.Step * hero.Lv_PEN,
-            hero.Lv_SPR,
-            hero.Lv_TPA,
-            range + hero.Lv_AR,
-            hero.Lv_CC);
-    }
-
     /// <summary>The term for what a milestone, counted from 1, really changes in battle.</summary>
     public static string MilestoneTerm(Job job, int milestone) => "Heroes/" + (job.Code, milestone * MilestoneEvery) switch
     {
@@ -63,5 +40,3 @@ static class HeroGrowth
         _ => "NewLook",
     };
 }
-
-readonly record struct HeroFigures(int Power, float Interval, float Penetration, int Shots, int Targets, float Range, int Holds);

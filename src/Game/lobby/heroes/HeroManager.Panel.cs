@@ -57,17 +57,27 @@ sealed partial class HeroManager
         Panel_HeroInhance.Title.SetTerm(hero.Job.NameTerm);
         Panel_StatHero.ShowOnly(ownPage ? slot - 1 : null);
         Panel_Stats.Active = !ownPage;
-        UpdateStatsUI(hero);
+        Action<Hero>[] bySlot = [UpdateStatsUI_Sua, UpdateStatsUI_Lang, UpdateStatsUIKight, UpdateStatsUI_Kai, UpdateStatsUI_Junwoo];
+        bySlot[slot - 1](hero);
     }
 
-    void UpdateStatsUI(Hero hero)
+    void UpdateStatsUI_Sua(Hero hero) => ShowStats(hero, HeroFigures.Sua(hero));
+
+    void UpdateStatsUI_Lang(Hero hero) => ShowStats(hero, HeroFigures.Lang(hero));
+
+    void UpdateStatsUIKight(Hero hero) => ShowStats(hero, HeroFigures.Siu(hero));
+
+    void UpdateStatsUI_Kai(Hero hero) => ShowStats(hero, HeroFigures.Kai(hero));
+
+    void UpdateStatsUI_Junwoo(Hero hero) => ShowStats(hero, HeroFigures.Junwoo(hero));
+
+    void ShowStats(Hero hero, HeroFigures figures)
     {
         (gameObject_AR.Active, gameObject_CC.Active) = (!hero.Job.IsBarracks, hero.Job.IsBarracks);
         text_LV.Text = GrowthKit.LevelText(hero.HeroLv, Hero.MaxLevel);
         text_lvup_cost[hero.summonOrder - 1].Text = HeroGrowth.LevelCost(hero.HeroLv) is { } price ? Money.Text(price) : "Max";
         foreach (var mark in MarksOf(hero.Job).Take(Hero.Milestones(hero.HeroLv))) mark.Active = true;
 
-        var figures = HeroGrowth.Figures(hero);
         text_ATK.Text = $"{figures.Power}";
         text_AS.Text = ClassStats.SpeedText(figures.Interval);
         text_PEN.Text = Invariant($"{figures.Penetration:F2}");

@@ -20,7 +20,8 @@ sealed partial class HeroManager : Component
         return null;
     }
 
-    public bool CanAffordLevel(int slot) => heroes[slot - 1] is { } hero && HeroGrowth.LevelCost(hero.HeroLv) <= Prefs[Keys.DudAzode];
+    /// <summary>None at the top level.</summary>
+    public int? LevelPrice(int slot) => heroes[slot - 1] is { } hero ? HeroGrowth.LevelCost(hero.HeroLv) : null;
 
     /// <summary>Makes a new hero's record in the next slot.</summary>
     public void SetHero(int jobCode)
@@ -50,7 +51,7 @@ sealed partial class HeroManager : Component
             Log.Error("Invalid hero value.");
             return;
         }
-        if (heroes[slot - 1] is not { } hero || HeroGrowth.LevelCost(hero.HeroLv) is not { } price) return;
+        if (heroes[slot - 1] is not { } hero || LevelPrice(slot) is not { } price) return;
         if (!Script_mainmenu.Purchaseitem(price)) return;
         HeroGrowth.GainLevel(hero);
         UpdateHeroUI(slot);

@@ -6,6 +6,7 @@ sealed class HeroShop
     static readonly int[] BuyCodes = [1, 2, 3, 4];
 
     readonly Button[] buyButtons;
+    readonly Showcase stage;
     readonly FigurePicture newcomer = new(null, 480) { Zoom = 1.1f };
 
     public HeroShop(Widget canvas)
@@ -13,7 +14,8 @@ sealed class HeroShop
         buyButtons = [.. BuyCodes.Select(code => PriceButton("Heroes/Recruit", code).Sized(520, 120))];
         Offers = [.. BuyCodes.Select(code => canvas.Add(Offer(HeroOf(code), buyButtons[code - 1])))];
         Locks = [.. BuyCodes.Select(code => Lock(code, Offers[code - 1]))];
-        var welcome = new Column(new Showcase(newcomer).Dress(new(Job.Sua)).Sized(height: 520), Kit.Body("Heroes/Joined"));
+        stage = new(newcomer);
+        var welcome = new Column(stage.Sized(height: 520), Kit.Body("Heroes/Joined"));
         Bought = canvas.Add(Kit.Message("Heroes/JoinedTitle", welcome));
         Refused = canvas.Add(Kit.Message("Heroes/TooPoorTitle", Kit.Body("Heroes/TooPoor"), "ui/dudazode"));
     }
@@ -29,7 +31,14 @@ sealed class HeroShop
     public void Bind(MainManu lobby)
     {
         foreach (var code in BuyCodes)
-            buyButtons[code - 1].OnClick(() => newcomer.Figure = HeroOf(code).Figure()).OnClick(lobby.PurchaseHero_Jamestone, code);
+            buyButtons[code - 1].OnClick(() => Introduce(HeroOf(code))).OnClick(lobby.PurchaseHero_Jamestone, code);
+    }
+
+    void Introduce(Job job)
+    {
+        newcomer.Figure = job.Figure();
+        stage.Dress(job);
+        newcomer.Pop();
     }
 
     static Job HeroOf(int buyCode) => Job.OfHeroSlot(HeroPrices.SlotOf(buyCode));
@@ -39,7 +48,7 @@ sealed class HeroShop
         var price = HeroPrices.Of(buyCode)!.Value;
         var label = Kit.Number(Money.Text(price), 40);
         var button = GrowthKit.PriceButton(term, label).With(it => it.Surface = Theme.GoldButton);
-        return button.DullUnless(() => GrowthKit.CanPay(price), label);
+        return button.Costing(() => price, label);
     }
 
     static Panel Lock(int buyCode, Dialog offer)
@@ -52,7 +61,7 @@ sealed class HeroShop
     static Dialog Offer(Job job, Button buy)
     {
         var looks = Enumerable.Range(0, Job.HeroLooks)
-            .Select(look => new FigurePicture(job.Figure(look * HeroGrowth.MilestoneEvery), 150) { Still = true });
+            .Select(look => new FigurePicture(job.Figure(look * HeroGrowth.MilestoneEvery), 150) { Still = true, Zoom = 1.2f });
         var words = new Column(
             Kit.Heading($"Heroes/Title{job}"),
             Kit.Body($"HeroEX/{job}").Growing(),

@@ -32,10 +32,10 @@ static class HeroesPage
         var footer = new Widget(new Column(level, progress, train) { Justify = Align.End }) { Height = 224 };
         if (locked is not null) footer.Add(locked);
         var content = new Column(
-            Portrait(job).Holding(stats).Sized(height: 450),
+            Portrait(job).Holding(stats).Sized(height: 470),
             new Column(Kit.Title(job.NameTerm).Colored(Theme.Text), Kit.Body($"Heroes/Title{job}").Colored(Theme.Gold)) { Gap = 0 },
-            Kit.Note($"HeroEX/{job}").With(it => it.TextVertical = Align.Start).Growing(),
+            new Label { FontSize = 32, Color = Theme.Muted, TextVertical = Align.Start, Grow = 1 }.SetTerm($"HeroEX/{job}"),
             footer);
-        return new(Theme.Panel, content) { Height = 1180, Padding = 24 };
+        return new(Theme.Panel, content) { Height = 1232, Padding = 24 };
     }
 }

@@ -23,7 +23,8 @@ sealed class OrbEnhancePanel : Component
 
     public static int GetEnhanceCost(int orb, int level) => OrbRules.NextPrice(orb, level);
 
-    public bool CanAfford(int orb) => orbLevels[orb] < maxLevels[orb] && GrowthKit.CanPay(GetEnhanceCost(orb, orbLevels[orb]));
+    /// <summary>None at the top level.</summary>
+    public int? PriceOf(int orb) => orbLevels[orb] < maxLevels[orb] ? GetEnhanceCost(orb, orbLevels[orb]) : null;
 
     /// <summary>Buys one level. It bypasses the wallet's spend, so it does not count towards the achievement for spending.</summary>
     public void EnhanceOrb(int orb)
@@ -60,7 +61,7 @@ sealed class OrbEnhancePanel : Component
             var atTop = level == maxLevels[orb];
             Orb[orb].Alpha = OrbRules.Opacity(orb, level);
             Orb_Level[orb].Text = atTop ? "LV.Max" : $"LV.{level}";
-            Orb_DudazodeCost[orb].Text = level < maxLevels[orb] ? Money.Text(GetEnhanceCost(orb, level)) : "MAX";
+            Orb_DudazodeCost[orb].Text = PriceOf(orb) is { } price ? Money.Text(price) : "MAX";
             (text_currnt[orb].Active, text_Next[orb].Active) = (atTop, !atTop);
             levelBars[orb].Value = level;
         }

@@ -35,12 +35,12 @@ static class OrbsPage
     static Panel Tile(OrbEnhancePanel orbs, int orb)
     {
         // The faint orb lies on its own dark shape, so that it reads as unlit rather than as missing.
-        var picture = new Widget(new Picture(orbs.Orb[orb].Art) { Tint = Theme.Ink.WithAlpha(0xA0) }, orbs.Orb[orb]) { Width = 180 };
+        var picture = new Widget(new Picture(orbs.Orb[orb].Art) { Tint = Theme.Ink.WithAlpha(0x70) }, orbs.Orb[orb]) { Width = 180 };
         var bonus = new Row(orbs.text_currnt[orb], orbs.text_Next[orb], orbs.text_statsPlus[orb]) { Justify = Align.Center, Gap = 8 };
         var words = new Column(
             new Label { FontSize = 32 }.SetTerm($"Orbs/Name{orb}").Growing(), bonus, orbs.Orb_Level[orb], orbs.levelBars[orb].Sized(height: 20))
         { Gap = 4, Grow = 1 };
-        var buy = orbs.Button_Orb[orb].Sized(height: 88).DullUnless(() => orbs.CanAfford(orb), orbs.Orb_DudazodeCost[orb]);
+        var buy = orbs.Button_Orb[orb].Sized(height: 88).Costing(() => orbs.PriceOf(orb), orbs.Orb_DudazodeCost[orb]);
         return new(Theme.Card, new Column(new Row(picture, words) { Grow = 1, Gap = 8 }, buy)) { Grow = 1, Padding = Theme.Step };
     }
 }

@@ -5,8 +5,6 @@ static class GrowthKit
 {
     public static string LevelText(int level, int top) => level >= top ? $" LV.{top}(Max)" : $"LV.{level}";
 
-    public static bool CanPay(int price) => World.Current.Prefs[Keys.DudAzode] >= price;
-
     /// <summary>A button that spends DudAzode: what it does, if a term is given, and the price.</summary>
     public static Button PriceButton(string? term, Label price)
     {
@@ -16,11 +14,12 @@ static class GrowthKit
     }
 
     /// <summary>Makes the button look spent while it can't be paid. It can still be pressed, so that it may say why.</summary>
-    public static Button DullUnless(this Button button, Func<bool> affordable, Label? price = null)
-    {
-        button.Attach(new Affordability(button, affordable, price));
-        return button;
-    }
+    public static Button DullUnless(this Button button, Func<bool> affordable, Label? price = null) =>
+        button.With(it => it.Attach(new Affordability(it, () => affordable(), price)));
+
+    /// <summary>The same for a price in DudAzode, which is none once there is nothing left to buy.</summary>
+    public static Button Costing(this Button button, Func<int?> amount, Label price) =>
+        button.With(it => it.Attach(new Affordability(it, () => amount() is { } due ? CanPay(due) : null, price)));
 
     public static Art IconOf(UnitStat stat) => $"ui/stat-{stat.ToString().ToLowerInvariant()}";
 
@@ -39,7 +38,9 @@ static class GrowthKit
         widget.Animate(0.8f, 1, 0.35f, scale => widget.Scale = new(scale)).Eased(Ease.OutBack);
     }
 
-    sealed class Affordability(Button button, Func<bool> affordable, Label? price) : Component
+    static bool CanPay(int price) => World.Current.Prefs[Keys.DudAzode] >= price;
+
+    sealed class Affordability(Button button, Func<bool?> affordable, Label? price) : Component
     {
         static readonly Surface Dull = Theme.Raised(new(0xFF57517A)) with { Gloss = 0 };
         static readonly SKColor Short = Theme.Danger.Mixed(Theme.Text, 0.4f);
@@ -51,8 +52,8 @@ static class GrowthKit
         protected override void OnFrame()
         {
             var canPay = affordable();
-            button.Surface = canPay ? bright : Dull;
-            price?.Color = canPay ? Theme.Text : Short;
+            button.Surface = canPay == true ? bright : Dull;
+            price?.Color = canPay switch { true => Theme.Text, false => Short, null => Theme.Muted };
         }
     }
 }

@@ -15,10 +15,7 @@ static class GuideScreen
 
         Row Branch(Job job)
         {
-            var name = new Label { FontSize = Theme.SmallText, TextAlign = Align.Start, Grow = 1 }.SetTerm(job.NameTerm);
-            var figure = new FigurePicture(job.Figure(), 96) { Still = true, Zoom = 1.15f };
-            var tile = new Button(Theme.Card, new Row(figure, name) { Gap = 4, Padding = new(4, 0) }) { Width = 312 };
-            var branch = new Row(choice.Among(tile).OnClick(roster.HunterExChange, job.Code)) { Gap = 4 };
+            var branch = new Row(choice.Among(ClassTile(job)).OnClick(roster.HunterExChange, job.Code)) { Gap = 4 };
             if (ClassTree.Choices(job) is not { Length: > 0 } next) return branch;
             branch.AddAll(new Picture("ui/arrow-right", 56), new Column(next.Select(child => Branch(child).Growing(Leaves(child)))) { Gap = 10 });
             return branch;
@@ -41,6 +38,18 @@ static class GuideScreen
         { Height = 112 });
     }
 
+    /// <summary>A tile is as high as the classes that follow it; where that leaves room, the figure is large.</summary>
+    static Button ClassTile(Job job)
+    {
+        var basic = ClassTree.IsBasicClass(job);
+        var name = new Label { FontSize = basic ? Theme.BodyText : Theme.SmallText }.SetTerm(job.NameTerm);
+        var figure = new FigurePicture(job.Figure(), basic ? 240 : Leaves(job) > 1 ? 150 : 96) { Still = true, Zoom = 1.15f };
+        Widget content = Leaves(job) > 1
+            ? new Column(figure, name) { Gap = 0, Justify = Align.Center }
+            : new Row(figure, name.Aligned(Align.Start).Growing()) { Gap = 4, Padding = new(4, 0) };
+        return new(Theme.Card with { Fill = Theme.ColorOf(job).Mixed(Theme.Light, 0.68f) }, content) { Width = basic ? 280 : 352 };
+    }
+
     static int Leaves(Job job) => Math.Max(1, ClassTree.Choices(job).Sum(Leaves));
 }
 
@@ -48,10 +57,12 @@ static class GuideScreen
 sealed class Highlight
 {
     Button? chosen;
+    Surface? usual;
 
     public Button Among(Button card) => card.OnClick(() =>
     {
-        chosen?.Surface = Theme.Card;
-        (chosen = card).Surface = Theme.ChosenCard;
+        chosen?.Surface = usual;
+        (chosen, usual) = (card, card.Surface);
+        card.Surface = Theme.ChosenCard;
     });
 }

@@ -34,7 +34,7 @@ static class HunterCardScreen
     }
 
     public static Button BindLevelUp(HunterFace face, HunterObject card) =>
-        face.LevelUpButton.OnClick(card.HunterLvUp).DullUnless(() => card.CanAffordLevel, face.text_lvup_cost);
+        face.LevelUpButton.OnClick(card.HunterLvUp).Costing(card.LevelPrice, face.text_lvup_cost);
 
     static Panel ClassUpBadge() =>
         new(Theme.Pill with { Rim = Theme.Gold }, Kit.Amount("ui/upgrade", Kit.Number(size: Theme.SmallText).SetTerm("Roster/ClassUp"), 40))

@@ -17,8 +17,13 @@ sealed partial class HunterObject : Component
     /// <summary>The class last picked for a class-up.</summary>
     public int save_classUp { get; private set; }
 
-    public bool CanAffordLevel =>
-        currentCharacter is { } hunter && !HunterGrowth.IsAtTop(hunter) && Prefs[Keys.DudAzode] >= HunterGrowth.LevelCost(hunter);
+    /// <summary>A class-up or a stat point waits. Ultimate points don't count: only a final class can spend them.</summary>
+    public bool NeedsAttention =>
+        currentCharacter is { } hunter && (classUpIcon.Active || hunter.SkillPint_1 > 0 || hunter.SkillPint_2 > 0);
+
+    /// <summary>None at the top level.</summary>
+    public int? LevelPrice() =>
+        currentCharacter is { } hunter && !HunterGrowth.IsAtTop(hunter) ? HunterGrowth.LevelCost(hunter) : null;
 
     /// <summary>Binds the card to its record.</summary>
     public void UISet(Character hunter)

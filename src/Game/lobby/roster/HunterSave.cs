@@ -22,17 +22,19 @@ sealed class HunterSave : Component, IExplainsStats
     public required Label text_SKillEX { get; init; }
     public required Label text_StatsEX { get; init; }
 
-    public static int NextPrice => HunterPrices.Next(Prefs[Keys.SummonCount]);
-
-    /// <summary>A hunter bought beyond this would never be loaded again.</summary>
-    public static bool IsFull => Prefs[Keys.SummonCount] >= RecordText.MostHunters;
+    /// <summary>The badge on the camp's menu.</summary>
+    public required Widget menuBadge { get; init; }
 
     public HunterObject? Newest => pos_Instantiate?.Children is [var first, ..] ? first.Get<HunterObject>() : null;
+
+    /// <summary>None when the roster is full: a hunter bought beyond that would never be loaded again.</summary>
+    public static int? NextPrice() =>
+        Prefs[Keys.SummonCount] is < RecordText.MostHunters and var bought ? HunterPrices.Next(bought) : null;
 
     public void Purchase(int valueJob)
     {
         summonCount = Prefs[Keys.SummonCount];
-        if (IsFull || !Script_mainmanu.Purchaseitem(NextPrice)) return;
+        if (NextPrice() is not { } price || !Script_mainmanu.Purchaseitem(price)) return;
 
         var hunter = Character.New(summonCount >= 0 ? summonCount + 1 : FirstFreeOrder(), valueJob);
         Prefs[Keys.Character(hunter.summonOrder)] = hunter.ToString();
@@ -76,6 +78,9 @@ sealed class HunterSave : Component, IExplainsStats
         for (var order = 1; order <= summonCount; order++)
             if (Load(order) is { } hunter) AddCard(hunter);
     }
+
+    protected override void OnFrame() =>
+        menuBadge.Active = pos_Instantiate?.Children.Any(child => child.Get<HunterObject>()?.NeedsAttention == true) == true;
 
     static Character? Load(int order)
     {

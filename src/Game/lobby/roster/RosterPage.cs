@@ -5,7 +5,7 @@ sealed class RosterPage
 {
     const int Columns = 4;
 
-    public RosterPage(Scene scene)
+    public RosterPage(Scene scene, Widget menuBadge)
     {
         var levelMax = scene.Canvas.Add(Kit.Message("Roster/TopLevelTitle", Kit.Body("Roster/TopLevel", Character.MaxLevel), "ui/crown"));
         var cards = new Grid(Columns) { Gap = 24, Anchor = Anchor.TopEdge, Margin = new(0, 12) };
@@ -14,6 +14,7 @@ sealed class RosterPage
             HunterPrefs = lobby => HunterCardScreen.Build(lobby, levelMax),
             pos_Instantiate = cards,
             contentRectTransform = new(cards),
+            menuBadge = menuBadge,
             emptyHint = EmptyHint(),
             Panel_SKillEX = new Panel(Theme.Well with { Rim = Theme.Gold, RimWidth = 3 }).Hidden(),
             text_SKillEX = new(),
@@ -58,8 +59,8 @@ sealed class RosterPage
         var role = Kit.Outlined(Theme.SmallText, Theme.Text).SetTerm($"Roster/Role{job.Line}").Aligned(Align.Start);
         var words = new Column(new Row(name.Growing(), new Picture(Theme.EmblemOf(job), 48)), role) { Justify = Align.Center, Gap = 0 };
         var content = new Row(new FigurePicture(job.Figure(), 150) { Zoom = 1.15f }, words.Growing()) { Padding = new(8, 0, 20, 0), Gap = 8 };
-        return new Button(Theme.Raised(Theme.ColorOf(job)) with { Gloss = 0.06f }, content) { Grow = 1, Sound = ClickSound.Coin }
+        return new Button(Theme.Raised(Theme.ColorOf(job).Mixed(Theme.Ink, 0.2f)) with { Gloss = 0.06f }, content) { Grow = 1, Sound = ClickSound.Coin }
             .OnClick(Roster.Purchase, job.Code)
-            .DullUnless(() => !HunterSave.IsFull && GrowthKit.CanPay(HunterSave.NextPrice), text_HunterSpawn);
+            .Costing(HunterSave.NextPrice, text_HunterSpawn);
     }
 }

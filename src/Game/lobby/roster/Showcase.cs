@@ -19,8 +19,7 @@ sealed class Showcase : Widget
 
     public Showcase Dress(Job job)
     {
-        var color = Theme.ColorOf(job);
-        field = new(color.Mixed(Theme.Dark, job.IsHero ? 0.55f : 0.45f), 20) { Rim = color, RimWidth = 4 };
+        field = new(FieldColor(job), 20) { Rim = Theme.ColorOf(job), RimWidth = 4 };
         emblem.Art = Theme.EmblemOf(job);
         return this;
     }
@@ -35,4 +34,15 @@ sealed class Showcase : Widget
     }
 
     protected override void Paint(SKCanvas canvas, float alpha) => field.Paint(canvas, Bounds, alpha);
+
+    // Darkened gold turns to mud, so the heroes keep it for the rim and each has a colour of its own.
+    static SKColor FieldColor(Job job) => job.Code switch
+    {
+        Job.Sua => new(0xFFB85C94),
+        Job.Lang => new(0xFF2F8A72),
+        Job.Siu => new(0xFF3A72BE),
+        Job.Kai => new(0xFFA83E4E),
+        Job.Junwoo => new(0xFF6446B4),
+        _ => Theme.ColorOf(job).Mixed(Theme.Dark, job.Line == JobLine.Shooter ? 0.22f : 0.38f),
+    };
 }

@@ -18,9 +18,16 @@ sealed class SkillTree(Func<int, IntKey> flagOf, params int[] tierSizes)
     public IEnumerable<int> SkillsOf(int tier) => Enumerable.Range(tierSizes[..tier].Sum(), tierSizes[tier]);
 
     /// <summary>None for a number beyond the tree.</summary>
-    public int? Price(int skill) => TierOf(skill) is { } tier ? Tiers[tier].Price : null;
+    public int? Price(int skill) => TierOf(skill)?.Price;
 
-    public bool IsOpen(int skill, int playerLevel) => TierOf(skill) is { } tier && Math.Max(0, playerLevel) >= Tiers[tier].Level;
+    public int? OpeningLevel(int skill) => TierOf(skill)?.Level;
 
-    int? TierOf(int skill) => Enumerable.Range(0, Tiers.Count).Select(tier => (int?)tier).FirstOrDefault(tier => SkillsOf(tier!.Value).Contains(skill));
+    public bool IsOpen(int skill, int playerLevel) => Math.Max(0, playerLevel) >= OpeningLevel(skill);
+
+    (int Price, int Level)? TierOf(int skill)
+    {
+        for (var tier = 0; tier < Tiers.Count; tier++)
+            if (SkillsOf(tier).Contains(skill)) return Tiers[tier];
+        return null;
+    }
 }

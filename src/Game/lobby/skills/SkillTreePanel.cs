@@ -7,8 +7,9 @@ sealed class SkillTreePanel : Component
     DtMoveY Script_MoveY = null!;
     int cost;
 
-    /// <summary>The flag and description of the skill shown.</summary>
-    IntKey? translationKey;
+    /// <summary>The skill shown, and the key of its flag, which is also the term of its description.</summary>
+    (SkillTree Tree, int Skill)? shown;
+    IntKey? translationKey => shown?.Tree.Flag(shown.Value.Skill);
 
     /// <summary>The skills' buttons and bought marks, by skill number.</summary>
     public required Button[] Panel_Skill { get; init; }
@@ -31,6 +32,10 @@ sealed class SkillTreePanel : Component
 
     /// <summary>The reset panel's message.</summary>
     public Label text_RerollEX { get; } = Kit.Body("Reroll_Explane");
+
+    /// <summary>Says what opens the skill shown, while it is closed.</summary>
+    public Widget lockNote { get; } = new();
+    public Label lockText { get; } = new();
 
     public Label pointsText { get; } = Kit.Number();
     public Label coinsText { get; } = Kit.Number();
@@ -70,6 +75,7 @@ sealed class SkillTreePanel : Component
             Prefs[Keys.SkillPointsSpent] = 0;
             foreach (var skill in SkillTree.Main.Skills) Prefs[SkillTree.Main.Flag(skill)] = 0;
             foreach (var skill in SkillTree.Sub.Skills) Prefs[SkillTree.Sub.Flag(skill)] = 0;
+            if (shown is var (tree, number)) PurChaseCheck(tree, number);
             Script_MainManu.ChangeCurrency();
         }
         PanelActiveCheck();
@@ -90,7 +96,7 @@ sealed class SkillTreePanel : Component
         Script_MoveY.Move_SavePoint(DtMoveY.KeepButtons);
         cost = tree.Price(skill) ?? cost;
         text_cost.Text = $"cost : {cost}";
-        translationKey = tree.Flag(skill);
+        shown = (tree, skill);
         Slide.AlongY(Panel_Skill_Rect, Target_Skill_Position, Ease.OutBack);
         text_EX.SetTerm(tree.Flag(skill).Name);
         PurChaseCheck(tree, skill);
@@ -99,6 +105,8 @@ sealed class SkillTreePanel : Component
     void PurChaseCheck(SkillTree tree, int skill)
     {
         var open = tree.IsOpen(skill, Prefs[Keys.PlayerLevel]);
+        lockNote.Active = !open;
+        if (tree.OpeningLevel(skill) is { } level) lockText.SetTerm("Skills/OpensAt", level);
         Button_PurChase.Active = open && Prefs[tree.Flag(skill)] == 0;
         Button_PurChase_Done.Active = open && Prefs[tree.Flag(skill)] == 1;
         PanelActiveCheck();

@@ -10,7 +10,7 @@ static class SkillsPage
     static readonly string[] MainIcons =
     [
         "stat-atk", "stat-hp", "gold", "line-soldier", "line-archer", "line-magic", "line-shooter", "wall", "stat-as", "stat-ar",
-        "stat-pen", "stat-critical", "stat-spr", "stat-tpa", "stat-cc", "line-hero", "crown",
+        "stat-pen", "stat-critical", "stat-spr", "stat-tpa", "stat-cc", "menu-heroes", "crown",
     ];
 
     static readonly string[] SubIcons =
@@ -47,7 +47,7 @@ static class SkillsPage
         return page.Holding(Help(help), Reset(skills, reset, notice));
     }
 
-    static SkillTreeView Titled(SkillTreeView tree, string term) => tree.Holding(Kit.Heading(term).At(Anchor.BottomLeft, new(48, 0, 0, 280)));
+    static SkillTreeView Titled(SkillTreeView tree, string term) => tree.Holding(Kit.Heading(term).At(Anchor.BottomLeft, new(170, 0, 0, 280)));
 
     static Column TierSigns() => new(SkillTree.Tiers.Reverse().Select(tier => new Widget(new Panel(Theme.Pill with { Radius = 24 }, new Column(
         Kit.Number($"LV.{tier.Level}", color: Theme.Gold), Kit.Amount("ui/skill-point", Kit.Number($"{tier.Price}"), 40))
@@ -80,10 +80,9 @@ static class SkillsPage
         var close = Kit.IconButton("ui/close", Theme.DangerButton).OnClick(skills.PanelDown).OnClick(notice.Move_TargetPoint, DtMoveY.SwapButtons);
         skills.Button_PurChase.OnClick(skills.PurChaseSkill).DullUnless(skills.CanAffordSkill).Hidden();
         (words.Grow, words.Justify, words.Gap) = (1, Align.Center, 4);
-        return new(words, Kit.Amount("ui/skill-point", skills.text_cost), skills.Button_PurChase, skills.Button_PurChase_Done.Hidden(), close)
-        {
-            Gap = 40,
-        };
+        var price = Kit.Amount("ui/skill-point", skills.text_cost);
+        var locked = skills.lockNote.Holding(Kit.Amount("ui/lock", skills.lockText)).Hidden();
+        return new(words, price, locked, skills.Button_PurChase, skills.Button_PurChase_Done.Hidden(), close) { Gap = 40 };
     }
 
     static Panel Help(Button open)
