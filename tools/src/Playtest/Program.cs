@@ -6,6 +6,7 @@ var launch = new LaunchArguments(root);
 Command[] commands =
 [
     RunCommand.Create(launch),
+    WavesCommand.Create(),
     GalleryCommand.Create(launch),
 ];
 foreach (var command in commands) root.Subcommands.Add(command);

@@ -8,18 +8,12 @@ sealed class PauseMenu
     readonly Button quit = HudParts.NarrowButton("Battle/SaveAndQuit", Theme.PlainButton, "ui/home");
     readonly Button giveUp = HudParts.NarrowButton("Battle/GiveUp", Theme.DangerButton, "ui/skull");
     readonly Button exit = HudParts.NarrowButton("Battle/Exit", Theme.PlainButton, "ui/exit");
-    readonly Button slower = Kit.IconButton("ui/minus"), faster = Kit.IconButton("ui/plus");
+    readonly Column settings;
 
     public PauseMenu(Soundcontroll2 volumes)
     {
-        var settings = VolumeControls.Build(volumes);
-        var caption = Kit.Body("Battle/CameraSpeed").Aligned(Align.Start).Growing();
-        settings.Add(new Row(new Picture("ui/camera", 72), caption, slower, CameraSpeed.Sized(120), faster));
-        View = Kit.Dialog("Battle/Paused", 1240,
-            new Panel(Theme.Well, settings) { Padding = 2 * Theme.Step },
-            resume,
-            new Grid(2, retry, quit, giveUp, exit),
-            Kit.Note("Battle/SaveNote"));
+        settings = VolumeControls.Build(volumes);
+        View = Kit.Dialog("Battle/Paused", 1240, settings, resume, new Grid(2, retry, quit, giveUp, exit), Kit.Note("Battle/SaveNote"));
     }
 
     public Dialog View { get; }
@@ -33,7 +27,6 @@ sealed class PauseMenu
         quit.OnClick(game.GameQuit);
         giveUp.OnClick(game.GameQuit_Nosave);
         exit.OnClick(game.ExitGame);
-        slower.OnClick(camera.CameraDown);
-        faster.OnClick(camera.CameraUp);
+        settings.Add(VolumeControls.StepperRow("ui/camera", "Battle/CameraSpeed", CameraSpeed, camera.CameraDown, camera.CameraUp));
     }
 }

@@ -8,10 +8,11 @@ static class VolumeControls
 
     /// <summary>Once for each <paramref name="volumes"/>, whose two figures it takes in.</summary>
     public static Column Build(Soundcontroll2 volumes) => new(
-        VolumeRow("ui/music", "Sound/Music", volumes.text_BGM, volumes.DecreaseBGM, volumes.IncreaseBGM),
-        VolumeRow("ui/sound", "Sound/Effects", volumes.text_SFX, volumes.DecreaseSFX, volumes.IncreaseSFX));
+        StepperRow("ui/music", "Sound/Music", volumes.text_BGM, volumes.DecreaseBGM, volumes.IncreaseBGM),
+        StepperRow("ui/sound", "Sound/Effects", volumes.text_SFX, volumes.DecreaseSFX, volumes.IncreaseSFX));
 
-    static Panel VolumeRow(Art icon, string term, Label figure, Action decrease, Action increase)
+    /// <summary>A setting that is stepped down and up.</summary>
+    public static Panel StepperRow(Art icon, string term, Label figure, Action decrease, Action increase)
     {
         var row = new Row(
             new Picture(icon, IconSide),

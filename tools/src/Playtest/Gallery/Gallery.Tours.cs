@@ -5,6 +5,8 @@ sealed partial class Gallery
     /// <summary>Each tour visits the screens of one area.</summary>
     static readonly Action<Gallery>[] Tours =
     [
+        BattleTour.Run,
+        BattleMapTour.Run,
         FigureTour.Run,
         LobbyTour.Run,
         RosterTour.Run,
