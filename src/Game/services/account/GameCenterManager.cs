@@ -48,11 +48,11 @@ sealed partial class GameCenterManager : Singleton<GameCenterManager>
         connectivityLoop = Run(CheckInternetConnection());
     }
 
-    /// <summary>Plays offline, from the no-connection panel.</summary>
-    public void OflineJoin() => GoOffline(internetCheckPanel);
+    /// <summary>Plays offline, from the no-connection panel or the options.</summary>
+    public void OflineJoin() => GoOffline();
 
     /// <summary>Plays offline, from the sign-in prompt.</summary>
-    public void OflineJoin_LoginPanel() => GoOffline(Panel_Login);
+    public void OflineJoin_LoginPanel() => GoOffline();
 
     protected override void OnStart()
     {
@@ -71,11 +71,11 @@ sealed partial class GameCenterManager : Singleton<GameCenterManager>
         if (Logintrue == 1) ShowUser(Prefs[Keys.CloudUserId]);
     }
 
-    void SetStart() => (auth, cloudSave, Script_mainmanu) = (CloudClient.Instance, World.Find<CloudSave>()!, World.Find<MainManu>()!);
+    void SetStart() =>
+        (auth, cloudSave, Script_mainmanu) = (CloudClient.Instance, World.Find<CloudSave>()!, World.Find<MainManu>()!);
 
-    void GoOffline(Widget from)
+    void GoOffline()
     {
-        from.Active = false;
         Prefs[Keys.Offline] = 1;
         Prefs.Save();
         HideSignInPanels();

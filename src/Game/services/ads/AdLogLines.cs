@@ -16,7 +16,8 @@ sealed record AdLogLines(string NotReady, string AttemptsStop, string LoadFailed
 
     public static readonly AdLogLines ExpBonus = Named("EXP3", loadedAs: "Exp3");
 
-    public static readonly AdLogLines ExpKey = Named("Key_EXP", loadedAs: "exp3") with { Reward = "Reward Key_EXP earned: {0}, {1}" };
+    public static readonly AdLogLines ExpKey =
+        Named("Key_EXP", loadedAs: "exp3") with { Reward = "Reward Key_EXP earned: {0}, {1}" };
 
     public static readonly AdLogLines BossKey = OfKey("Key_Boss") with { LoadStarted = "📦 보상 광고 로딩 시작..." };
 

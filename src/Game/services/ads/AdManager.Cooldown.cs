@@ -19,7 +19,7 @@ abstract partial class AdManager
     /// <summary>Negative if the clock was set back since.</summary>
     static decimal SecondsSinceReward(out bool readable)
     {
-        readable = long.TryParse(Prefs[Keys.LastRewardedAdTime], NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks);
+        readable = long.TryParse(Prefs[Keys.LastRewardedAdTime], CultureInfo.InvariantCulture, out var ticks);
         return ((decimal)World.Clock.GetUtcNow().Ticks - ticks) / TimeSpan.TicksPerSecond;
     }
 
@@ -37,7 +37,8 @@ abstract partial class AdManager
         return false;
     }
 
-    static void ShowTimeLeft(MainManu lobby, long minutes, long seconds) => lobby.text_LimiteAD.Text = $"{minutes:D2}:{seconds:D2}";
+    static void ShowTimeLeft(MainManu lobby, long minutes, long seconds) =>
+        lobby.text_LimiteAD.Text = $"{minutes:D2}:{seconds:D2}";
 
     // The panel is usually up already, and a refused press needs an answer.
     static void Nudge(Widget panel) => panel.Animate(1.25f, 1, 0.3f, scale => panel.Scale = new(scale));

@@ -41,7 +41,8 @@ sealed class LoadedAd(AdNetwork network)
             Failed?.Invoke(error);
             return;
         }
-        HouseAd.Instance.Play(new(() => Closed?.Invoke(), earned is null ? null : () => earned("Reward", 1), () => Clicked?.Invoke()));
+        Action? watched = earned is null ? null : () => earned("Reward", 1);
+        HouseAd.Instance.Play(new(() => Closed?.Invoke(), watched, () => Clicked?.Invoke()));
         Opened?.Invoke();
     }
 

@@ -13,7 +13,8 @@ sealed partial class RewardAdManager() : AdManager(AdOffer.DudAzode, Launch.Sett
 }
 
 /// <summary>The ad for a battle's DudAzode bonus. That bonus is always paid, so its button stays hidden.</summary>
-sealed class RewardAdManager1() : AdManager(AdOffer.DudAzodeBonus, Launch.Settings.AdUnits.DudAzodeBonus, AdLogLines.DudAzodeBonus)
+sealed class RewardAdManager1()
+    : AdManager(AdOffer.DudAzodeBonus, Launch.Settings.AdUnits.DudAzodeBonus, AdLogLines.DudAzodeBonus)
 {
     public void ShowRewardedAd_Dudazode3() => Show();
 

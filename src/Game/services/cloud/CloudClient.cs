@@ -55,7 +55,7 @@ sealed class CloudClient : Component
     /// <summary>The identity sign-in: the id of the user whom the token stands for.</summary>
     public Task<string> Identify() => WithToken(store.Identify);
 
-    public Task<CloudDocument?> Read(DocumentPath path) => WithToken(token => store.Read(token, path));
+    public Task<CloudDocument?> Read(DocumentPath path) => WithToken(token => store.Read(token, path), inOrder: true);
 
     public Task Write(DocumentPath path, CloudDocument document, WriteMode mode) =>
         WithToken(token => Finished(store.Write(token, path, document, mode)), inOrder: true);
@@ -74,7 +74,8 @@ sealed class CloudClient : Component
     // Tokens are short-lived, so one that is refused is renewed once.
     Task<T> WithToken<T>(Func<string, Task<T>> work, bool inOrder = false)
     {
-        if (IdToken is not { } token) return Task.FromException<T>(new CloudException(CloudFailure.Unauthorized, "Not signed in."));
+        if (IdToken is not { } token)
+            return Task.FromException<T>(new CloudException(CloudFailure.Unauthorized, "Not signed in."));
         var world = World;
         return Start(inOrder: inOrder, work: async () =>
         {
@@ -93,7 +94,7 @@ sealed class CloudClient : Component
 
     Task<bool> Start(Func<Task> work) => Start(() => Finished(work()));
 
-    // Writes queue up, so that an older save never lands on a newer one; so does all work on the one local file.
+    // Document requests queue up, so that none overtakes an earlier save; so does all work on the one local file.
     Task<T> Start<T>(Func<Task<T>> work, bool inOrder = false)
     {
         var queued = inOrder || IsLocal;

@@ -47,7 +47,7 @@ sealed partial class CloudSave : Component
     }
 
     /// <summary>Saves: replaces the player's whole document with the progress as it is now.</summary>
-    /// <param name="askedByPlayer">Only the player may replace a document that this install has never restored or written.</param>
+    /// <param name="askedByPlayer">Only the player may replace a document that this install never restored or wrote.</param>
     /// <param name="ended">Hears whether the document was written.</param>
     public void fires(bool askedByPlayer = true, Action<bool>? ended = null)
     {
@@ -111,8 +111,8 @@ sealed partial class CloudSave : Component
             Prefs.Save();
         }
 
-        var userId = a100;
-        var write = Write(client, DocumentPath.OfUser(userId), mayReplace ? WriteMode.Replace : WriteMode.CreateOnly, !quiet, ended);
+        var (userId, mode) = (a100, mayReplace ? WriteMode.Replace : WriteMode.CreateOnly);
+        var write = Write(client, DocumentPath.OfUser(userId), mode, announce: !quiet, ended);
         // The client hears this answer even if the player has left the lobby by then.
         client.WhenDone(write, _ =>
         {

@@ -12,17 +12,12 @@ static class AdMediationScene
         var events = new Label { Name = "eventLog", TextAlign = Align.Start, TextVertical = Align.Start };
         var offers = new Column(Offer("ads/3", interstitial), Offer("ads/2", rewarded)) { Width = 800, Gap = 2 * Theme.Step };
         var log = new Column(Kit.Heading("Mediation/Events"), new Panel(Theme.Well, events) { Padding = 32, Grow = 1 });
-        scene.Canvas.AddAll(
-            Kit.Backdrop("backdrops/hall"),
-            new Panel(Theme.Panel, new Column(Kit.Title("Mediation/Title"), new Row(offers, log.Growing()) { Gap = 48, Grow = 1 }))
-            {
-                Width = 2000,
-                Height = 1200,
-                Padding = new(48, 32, 48, 48),
-            });
+        var bench = new Column(Kit.Title("Mediation/Title"), new Row(offers, log.Growing()) { Gap = 48, Grow = 1 });
+        scene.Canvas.AddAll(Kit.Backdrop("backdrops/hall"), new Panel(Theme.Panel, bench) { Padding = 48 }.Sized(2000, 1200));
 
         List<string> lines = [];
-        scene.Host(new AdMediationInit { showInterstitialButton = interstitial, showRewardedButton = rewarded }).Reported += line =>
+        var mediation = scene.Host(new AdMediationInit { showInterstitialButton = interstitial, showRewardedButton = rewarded });
+        mediation.Reported += line =>
         {
             lines.Add(line);
             events.Text = string.Join('\n', lines.TakeLast(LinesShown));
@@ -30,5 +25,9 @@ static class AdMediationScene
     }
 
     static Panel Offer(Art picture, Button show) =>
-        new(Theme.Card, new Column(new Picture(picture) { Covers = true, CornerRadius = 16, Grow = 1 }, show)) { Padding = 24, Grow = 1 };
+        new(Theme.Card, new Column(new Picture(picture) { Covers = true, CornerRadius = 16, Grow = 1 }, show))
+        {
+            Padding = 24,
+            Grow = 1,
+        };
 }

@@ -1,6 +1,6 @@
 namespace Mazewarden.Services;
 
-/// <summary>Holds one interstitial and one rewarded ad from the <see cref="AdNetwork"/>, and tells what becomes of them.</summary>
+/// <summary>Holds an interstitial and a rewarded ad from the <see cref="AdNetwork"/>, and tells what becomes of them.</summary>
 sealed class AdMediator
 {
     string appKey = "";

@@ -2,7 +2,7 @@ using Mazewarden.Lobby;
 
 namespace Mazewarden.Services;
 
-/// <summary>What the ad managers work with in the lobby: a button beside each of the wallet's counters, and their panels.</summary>
+/// <summary>What the ad managers work with in the lobby: a button beside each counter of the wallet, and panels.</summary>
 sealed class AdControls
 {
     public AdControls(LobbyFrame frame)

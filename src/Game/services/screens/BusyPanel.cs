@@ -1,6 +1,6 @@
 namespace Mazewarden.Services;
 
-/// <summary>Blocks the screen while something is fetched. It shows itself only after a moment, so a quick answer does not flash.</summary>
+/// <summary>Blocks the screen while something is fetched. It shows only after a moment, so a quick answer does not flash.</summary>
 sealed class BusyPanel : Modal
 {
     /// <summary>In front of the notices, behind the loading screen.</summary>
@@ -15,8 +15,8 @@ sealed class BusyPanel : Modal
     {
         (Dim, Order) = (SKColors.Transparent, FrontOrder);
         picture = new(icon, 160);
-        var card = new Panel(Theme.Panel, new Column(picture, Kit.Heading(term))) { Width = 800, Padding = 48, Anchor = Anchor.Center };
-        veil = Add(new Panel(new(Theme.Ink.WithAlpha(0x90), Radius: 0), card));
+        var card = new Panel(Theme.Panel, new Column(picture, Kit.Heading(term))) { Width = 800, Padding = 48 };
+        veil = Add(new Panel(new(Theme.Ink.WithAlpha(0x90), Radius: 0), card.At(Anchor.Center)));
     }
 
     protected override void OnLiveChanged()

@@ -1,6 +1,6 @@
 namespace Mazewarden.Services;
 
-/// <summary>A card that tells of the services without stopping the game. It starts hidden, and belongs in a <see cref="Tray"/>.</summary>
+/// <summary>A card that gives news without stopping the game. It starts hidden, and belongs in a <see cref="Tray"/>.</summary>
 sealed class Notice : Panel
 {
     public const int TrayOrder = 50;
@@ -8,10 +8,11 @@ sealed class Notice : Panel
     const float CardWidth = 1240;
 
     readonly Label message = new() { TextAlign = Align.Start, Grow = 1 };
+    readonly Button close = Kit.IconButton("ui/close", side: 72).Named("dismiss");
 
     public Notice(Art icon, SKColor accent, params Button[] actions) : base(Theme.Panel with { Rim = accent })
     {
-        var close = Kit.IconButton("ui/close", side: 72).Named("dismiss").OnClick(() => Active = false);
+        close.OnClick(() => Active = false);
         var rows = Add(new Column(new Row(new Picture(icon, 96), message, close) { Gap = 24 }));
         if (actions.Length > 0) rows.Add(new Row(actions) { Justify = Align.Center, Gap = 2 * Theme.Step });
         (Width, Padding, Active) = (CardWidth, new(32, 24), false);
@@ -26,6 +27,13 @@ sealed class Notice : Panel
     public Notice Saying(string term)
     {
         message.SetTerm(term);
+        return this;
+    }
+
+    /// <summary>For news that needs no answer: it has no button, and clicks go through it.</summary>
+    public Notice InPassing()
+    {
+        Touchable = close.Active = false;
         return this;
     }
 

@@ -5,14 +5,9 @@ sealed class SaveDialog
 {
     public SaveDialog(bool isLocal)
     {
-        var choices = new Grid(2, Choice("ui/cloud-up", "Cloud/SaveExplained", Save), Choice("ui/cloud-down", "Cloud/LoadExplained", Load))
-        {
-            Gap = 2 * Theme.Step,
-        };
-        var place = new Row(new Picture(isLocal ? "ui/home" : "ui/cloud", 72), Kit.Body(isLocal ? "Cloud/KeptHere" : "Cloud/KeptOnServer"))
-        {
-            Justify = Align.Center,
-        };
+        var choices = new Grid(2) { Gap = 2 * Theme.Step };
+        choices.AddAll(Choice("ui/cloud-up", "Cloud/SaveExplained", Save), Choice("ui/cloud-down", "Cloud/LoadExplained", Load));
+        var place = Kit.Amount(isLocal ? "ui/home" : "ui/cloud", Kit.Body(isLocal ? "Cloud/KeptHere" : "Cloud/KeptOnServer"), 72);
         Dialog = Kit.Dialog("Cloud/Title", 1560, place, choices, Kit.Note("Cloud/WhatTravels"));
     }
 

@@ -33,11 +33,9 @@ sealed class ServicesScreen(Scene scene)
     CloudSave AddCloudSave(Column tray)
     {
         var restart = Kit.Button("Cloud/CloseGame", Theme.GoButton, "ui/exit").At(Anchor.Center);
-        var restored = new Dialog(Kit.Title("Cloud/RestoredTitle"), 1100, new Picture("ui/cloud-down", 200), Kit.Body("Cloud/Restored"), restart)
-        {
-            Order = BusyPanel.FrontOrder,
-        };
-        var saved = new Notice("ui/cloud-up", Theme.Go) { Seconds = GoodNewsSeconds };
+        var restored = new Dialog(Kit.Title("Cloud/RestoredTitle"), 1100) { Order = BusyPanel.FrontOrder };
+        restored.Body.AddAll(new Picture("ui/cloud-down", 200), Kit.Body("Cloud/Restored"), restart);
+        var saved = new Notice("ui/cloud-up", Theme.Go) { Seconds = GoodNewsSeconds }.InPassing();
         var cloudSave = scene.Host(new CloudSave
         {
             debugText = debugText,
@@ -55,14 +53,14 @@ sealed class ServicesScreen(Scene scene)
     {
         var (welcome, saves) = (new LanguagePanel(languageSwitches), new SaveDialog(isLocal));
         var (signIn, skipSignIn) = (Kit.Button("Account/SignIn", Theme.GoButton), PlayOffline());
-        var (retry, skipNetwork, retrySignIn) = (Retry(), PlayOffline(), Retry());
+        var (retry, giveUp, retrySignIn) = (Retry(), PlayOffline(), Retry());
         var wait = Kit.Body("Cloud/Wait", GameCenterManager.SaveLoadCooldownSeconds / TimeSpan.SecondsPerMinute);
         var account = scene.Host(new GameCenterManager
         {
             Panel_Language = canvas.Add(welcome),
             Panel_Login = tray.Add(new Notice("ui/cloud", Theme.Rim, signIn, skipSignIn).Saying("Account/Prompt")),
             Panel_LoginFasle = tray.Add(new Notice("ui/warning", Theme.Danger, retrySignIn).Saying("Account/SignInFailed")),
-            internetCheckPanel = tray.Add(new Notice("ui/offline", Theme.Gold, retry, skipNetwork).Saying("Account/NoConnection")),
+            internetCheckPanel = tray.Add(new Notice("ui/offline", Theme.Gold, retry, giveUp).Saying("Account/NoConnection")),
             LoginSuccess = Account.SignedIn,
             LoginFail = Account.SignedOut,
             text_CloudUserID = Account.UserId,
@@ -83,7 +81,7 @@ sealed class ServicesScreen(Scene scene)
         signIn.OnClick(account.Login_First);
         skipSignIn.OnClick(account.OflineJoin_LoginPanel);
         retry.OnClick(account.RetryCheck);
-        skipNetwork.OnClick(account.OflineJoin);
+        giveUp.OnClick(account.OflineJoin);
         retrySignIn.OnClick(account.Login2);
         return account;
 
@@ -95,8 +93,10 @@ sealed class ServicesScreen(Scene scene)
     void AddDeveloperTools(GameCenterManager account, CloudSave cloudSave)
     {
         var traces = new ScrollView(new Grid(2, statusText, statusText2)) { Height = 640 };
-        var buttons = new Row(Kit.Button("Account/ClearTrace").OnClick(account.ClearStatus), Kit.Button("Cloud/TestSave").OnClick(cloudSave.WriteData));
-        var dialog = canvas.Add(Kit.Dialog("Account/Trace", 2000, debugText, new Panel(Theme.Well, traces) { Padding = 24 }, buttons));
+        var buttons = new Row(
+            Kit.Button("Account/ClearTrace").OnClick(account.ClearStatus),
+            Kit.Button("Cloud/TestSave").OnClick(cloudSave.WriteData));
+        var dialog = canvas.Add(Kit.Dialog("Account/Trace", 2000, debugText, traces, buttons));
         Account.View.Add(Kit.Button("Account/Trace").Named("openTrace").OnClick(() => dialog.Show()));
     }
 }
