@@ -1,9 +1,15 @@
+using Mazewarden.Cloud;
+
 namespace Mazewarden.Lobby;
 
 /// <summary>Asks a web host for the time, so that the resets do not hang on the device's clock.</summary>
 static class DateProbe
 {
     static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
+
+    /// <summary>The cloud server if the game has one, else the probe host; empty when neither is set.</summary>
+    public static string HostOf(GameSettings settings) =>
+        RemoteCloudStore.HealthAddress(settings.CloudServer)?.AbsoluteUri ?? settings.DateProbeHost;
 
     /// <summary>The Date header of the host's answer; null when it has none that can be read.</summary>
     public static async Task<DateTimeOffset?> Ask(string host)

@@ -36,7 +36,7 @@ sealed partial class MapController
     /// <summary>Hands the callback today's date by the probe host's clock, or by the device's where no host is set.</summary>
     IEnumerator<Wait> GetCurrentDateFromWeb(Action<string> callback)
     {
-        if (Launch.Settings.DateProbeHost is not { Length: > 0 } host)
+        if (DateProbe.HostOf(Launch.Settings) is not { Length: > 0 } host)
         {
             callback(LocalDate(World.Clock.GetUtcNow()));
             yield break;

@@ -3,15 +3,16 @@ namespace Mazewarden.Services;
 /// <summary>The part of the options that shows who is signed in, and leads to the cloud save and to offline play.</summary>
 sealed class AccountSection
 {
-    readonly Widget offlineNote = Kit.Note("Account/OfflineExplained").Aligned(Align.Start).Colored(Theme.Gold);
+    readonly Widget offlineNote = new Row(new Picture("ui/offline", 56), Kit.Body("Account/OfflineExplained"));
+    readonly Row status;
     readonly Button signIn = Kit.Button("Account/SignIn", Theme.GoButton);
     readonly Button signOut = Kit.Button("Account/SignOut");
     readonly Button playOffline = Kit.Button("Account/PlayOffline", icon: "ui/offline");
-    readonly Button openSaves = Kit.Button("Cloud/Title", Theme.GoldButton, "ui/cloud");
+    readonly Button openSaves = Kit.Button("Cloud/Title", Theme.GoldButton, "ui/cloud").Named("openSaves");
 
     public AccountSection()
     {
-        var status = new Row(SignedIn, SignedOut, UserId.Aligned(Align.End).Growing());
+        status = new(SignedIn, SignedOut, UserId.Aligned(Align.End).Growing());
         View = new(status, offlineNote, new Row(openSaves.Growing(), playOffline.Growing(), signIn.Growing(), signOut.Growing()));
         View.Attach(new EveryFrame(ShowWhatApplies));
     }
@@ -33,7 +34,7 @@ sealed class AccountSection
     {
         var offline = World.Current.Prefs[Keys.Offline] == 1;
         offlineNote.Active = offline;
-        playOffline.Active = !offline;
+        status.Active = playOffline.Active = !offline;
         signOut.Active = !offline && CloudClient.Instance.IsSignedIn;
         signIn.Active = !signOut.Active;
     }

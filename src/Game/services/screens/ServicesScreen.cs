@@ -33,7 +33,7 @@ sealed class ServicesScreen(Scene scene)
     CloudSave AddCloudSave(Column tray)
     {
         var restart = Kit.Button("Cloud/CloseGame", Theme.GoButton, "ui/exit").At(Anchor.Center);
-        var restored = new Dialog(Kit.Title("Cloud/RestoredTitle"), 1100) { Order = BusyPanel.FrontOrder };
+        var restored = new Dialog(Kit.Title("Cloud/RestoredTitle"), 1100) { Order = BusyPanel.FrontOrder + 1 };
         restored.Body.AddAll(new Picture("ui/cloud-down", 200), Kit.Body("Cloud/Restored"), restart);
         var saved = new Notice("ui/cloud-up", Theme.Go) { Seconds = GoodNewsSeconds }.InPassing();
         var cloudSave = scene.Host(new CloudSave

@@ -10,6 +10,7 @@ sealed partial class Gallery
         FigureTour.Run,
         LobbyTour.Run,
         RosterTour.Run,
+        ServicesTour.Run,
         ChapterLobbyTour.Run,
     ];
 }
