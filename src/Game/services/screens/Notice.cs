@@ -22,7 +22,7 @@ sealed class Notice : Panel
     public float? Seconds { get; init; }
 
     /// <summary>Stacks the notices that are up, in front of the lobby's pages and dialogs.</summary>
-    public static Column Tray(params Widget[] notices) => new(notices) { Order = TrayOrder, Anchor = Anchor.Top, Margin = 208 };
+    public static Column Tray(params Widget[] notices) => new(notices) { Order = TrayOrder, Anchor = Anchor.Top, Margin = 324 };
 
     public Notice Saying(string term)
     {
