@@ -1,0 +1,107 @@
+namespace Mazewarden.Units;
+
+sealed partial class Soldier
+{
+    const float WalkSpeed = 2;
+    const float ArrivalDistance = 0.1f;
+
+    /// <summary>The stand point, to which the soldier returns when it has nothing to fight.</summary>
+    public Vector2 SpawnPos;
+
+    /// <summary>It has been put at its stand point, or sent there.</summary>
+    bool spawn;
+
+    /// <summary>It has left its stand point and finished a walk to a target.</summary>
+    bool isMoved;
+
+    bool isRunningAnimation;
+    Routine walkOut, walkBack;
+
+    /// <summary>Sends the soldier to a new <see cref="SpawnPos"/>.</summary>
+    public void ChangePos()
+    {
+        (spawn, isMoved) = (false, false);
+        StartSpawn(move: true);
+    }
+
+    void StartSpawn(bool move)
+    {
+        Targets.Clear();
+        if (spawn) return;
+        if (move) Run(Spawn(SpawnPos));
+        else Position = SpawnPos;
+        spawn = true;
+    }
+
+    /// <summary>The first step to the stand point; the walk back does the rest.</summary>
+    IEnumerator<Wait> Spawn(Vector2 pos)
+    {
+        if (Position == pos) yield break;
+        StepTowards(pos);
+        PlayRunAnimation();
+        yield return Wait.NextFrame;
+        StopRunAnimation();
+    }
+
+    void MoveToFurthestTarget(Monster target)
+    {
+        walkBack.Stop();
+        walkOut.Stop();
+        target.MoveStop = true;
+        walkOut = Run(MoveTowardsTarget(target.Position));
+    }
+
+    IEnumerator<Wait> MoveTowardsTarget(Vector2 targetPos)
+    {
+        PlayRunAnimation();
+        while (!IsAt(targetPos))
+        {
+            UpdateTargets();
+            if (Targets.Count == 0) break;
+            StepTowards(targetPos);
+            yield return Wait.NextFrame;
+        }
+        isMoved = true;
+        StopRunAnimation();
+        if (Targets.Count == 0) walkBack = Run(MoveBackToSpawn());
+    }
+
+    void StartMoveBackToSpawn()
+    {
+        if (walkBack.IsRunning || walkOut.IsRunning) return;
+        if (IsAt(SpawnPos)) isMoved = false;
+        else walkBack = Run(MoveBackToSpawn());
+    }
+
+    IEnumerator<Wait> MoveBackToSpawn()
+    {
+        while (!IsAt(SpawnPos))
+        {
+            StepTowards(SpawnPos);
+            PlayRunAnimation();
+            yield return Wait.NextFrame;
+        }
+        isMoved = false;
+        StopRunAnimation();
+    }
+
+    bool IsAt(Vector2 goal) => Vector2.Distance(Position, goal) <= ArrivalDistance;
+
+    void StepTowards(Vector2 goal)
+    {
+        Face(goal);
+        Position = Position.Towards(goal, WalkSpeed * Time.Delta);
+    }
+
+    void PlayRunAnimation()
+    {
+        if (!isRunningAnimation) unitRig?.Run();
+        isRunningAnimation = true;
+    }
+
+    void StopRunAnimation()
+    {
+        if (isRunningAnimation) unitRig?.RunFalse();
+        isRunningAnimation = false;
+    }
+}
