@@ -33,16 +33,10 @@ sealed partial class GameManager : Singleton<GameManager>
     public int save_EXP { get; set; }
 
     // The class levels bought in this run.
-    public int Lv_Solider { get; set; }
-    public int Lv_Acher { get; set; }
-    public int Lv_Magic { get; set; }
-    public int Lv_Shooter { get; set; }
+    public int Lv_Solider, Lv_Acher, Lv_Magic, Lv_Shooter;
 
     // How many normal hunters of each line may still be placed.
-    public int Max_Acher { get; set; }
-    public int Max_Solider { get; set; }
-    public int Max_Magic { get; set; }
-    public int Max_Shooter { get; set; }
+    public int Max_Acher, Max_Solider, Max_Magic, Max_Shooter;
 
     /// <summary>The levels of the orbs that strengthen units, by orb number.</summary>
     public int[] levels { get; } = new int[UnitOrbCount];

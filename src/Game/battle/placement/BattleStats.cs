@@ -69,7 +69,7 @@ readonly record struct BattleStats(
     };
 
     /// <summary>With what the line's orbs give, and the interval no shorter than it may be.</summary>
-    public BattleStats WithOrbs(JobLine line, Func<int, int> orbLevel)
+    public BattleStats WithOrbs(JobLine line, int[] orbLevels)
     {
         var stats = line switch
         {
@@ -87,7 +87,7 @@ readonly record struct BattleStats(
         };
         return stats with { Plus_Pspeed = Math.Max(stats.Plus_Pspeed, Tower.ShortestInterval) };
 
-        float Orb(int orb) => OrbEffects.Amount(orb, orbLevel(orb));
+        float Orb(int orb) => OrbEffects.Amount(orb, orbLevels[orb]);
     }
 
     BattleStats Plus(float power, float haste, float range) =>

@@ -61,9 +61,14 @@ sealed partial class GameManager
         foreach (var unit in Towers.Values) unit.AllTowerBuffSet();
     }
 
+    void RestoreSoldiers()
+    {
+        foreach (var unit in Towers.Values) unit.Soldier_NextStage();
+    }
+
     void HandOverStats()
     {
-        working = ArmedStats() ?? working.WithOrbs(JobLine.None, OrbLevel);
+        working = ArmedStats() ?? working.WithOrbs(JobLine.None, levels);
         (save_Power, save_penetration, save_ATS, save_AR, save_SPR, save_TPA, save_CC, save_Knight_HP) = working;
         save_PTSpeed = BattleStats.ShotSpeed(ArmedJob) ?? save_PTSpeed;
         save_jobCode = ArmedJob.Code;
@@ -72,7 +77,7 @@ sealed partial class GameManager
 
     BattleStats? ArmedStats() =>
         (ArmedHero is { } hero ? BattleStats.Of(hero) : ArmedHunter is { } hunter ? BattleStats.Of(hunter) : null)
-        ?.WithOrbs(ArmedJob.Line, OrbLevel);
+        ?.WithOrbs(ArmedJob.Line, levels);
 
     /// <summary>A new Enchanter or Warlock strengthens its neighbours.</summary>
     void HunterBuff() => BuffNeighbours(NearBox);

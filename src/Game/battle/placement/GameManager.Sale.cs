@@ -20,7 +20,7 @@ sealed partial class GameManager
         else Log.Warning($"Unexpected SpawnHunter value: {unit.SpawnHunter}");
 
         InGameMony += UnitPrices.Refund(map);
-        FreeTile(unit);
+        TileAt(Cell.At(unit.Position))?.setHunter = false;
         Sparks.Instance.Puff(unit.Position);
         unit.TestRelease();
         TextChange();

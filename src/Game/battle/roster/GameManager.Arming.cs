@@ -40,10 +40,10 @@ sealed partial class GameManager
     public void SaveChracterData_Magic() => ArmNormal(SetChracter_Nomal_Magic);
     public void SaveChracterData_Shooter() => ArmNormal(SetChracter_Nomal_Shooter);
 
-    public void SetChracter_Nomal_Solider() => currentCharacter = NormalHunters.Record(Job.NormalSoldier);
-    public void SetChracter_Nomal_Acher() => currentCharacter = NormalHunters.Record(Job.NormalArcher);
-    public void SetChracter_Nomal_Magic() => currentCharacter = NormalHunters.Record(Job.NormalMage);
-    public void SetChracter_Nomal_Shooter() => currentCharacter = NormalHunters.Record(Job.NormalShooter);
+    public void SetChracter_Nomal_Solider() => currentCharacter = Character.Normal(Job.NormalSoldier);
+    public void SetChracter_Nomal_Acher() => currentCharacter = Character.Normal(Job.NormalArcher);
+    public void SetChracter_Nomal_Magic() => currentCharacter = Character.Normal(Job.NormalMage);
+    public void SetChracter_Nomal_Shooter() => currentCharacter = Character.Normal(Job.NormalShooter);
 
     public void SaveButtonReference(HunterSpawnButton hunterButton) => save_Button = hunterButton.Entity;
 

@@ -3,7 +3,6 @@ namespace Mazewarden.Battle;
 /// <summary>A button that arms one owned hunter, one hero, or one of a line's normal hunters.</summary>
 sealed class HunterSpawnButton : Component
 {
-    const int OnWall = 1, OnOpenGround = 2;
     const float DefaultRange = 3;
 
     static readonly SKColor UsedUp = new(0x80, 0x80, 0x80);
@@ -90,13 +89,13 @@ sealed class HunterSpawnButton : Component
     protected override void OnFrame()
     {
         text_cost.Color = Price > Battle.InGameMony ? Theme.Danger : Theme.Gold;
-        thisButton.Surface = Battle.IsPlacingUnit && Battle.save_Button == Entity ? Theme.ChosenCard : Theme.Card;
+        thisButton.Surface = Battle.Panel_HunterWall.Active && Battle.save_Button == Entity ? Theme.ChosenCard : Theme.Card;
     }
 
     void BeginPlacement()
     {
         Battle.SaveAR(save_AR);
-        Battle.WallButtonClick(job.IsBarracks ? OnOpenGround : OnWall);
+        Battle.WallButtonClick(job.IsBarracks ? Placement.UnitOnGround : Placement.UnitOnWall);
     }
 
     void Arm(Action handOverRecord)
@@ -107,7 +106,7 @@ sealed class HunterSpawnButton : Component
 
     void ShowNormal(int jobCode)
     {
-        Show(new(jobCode), level: 1, Character.MaxLevel, BattleStats.Of(NormalHunters.Record(jobCode))?.AR);
+        Show(new(jobCode), level: 1, Character.MaxLevel, BattleStats.Of(Character.Normal(jobCode))?.AR);
         thisButton.OnClick(HunterClicked);
     }
 

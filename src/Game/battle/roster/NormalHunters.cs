@@ -6,19 +6,10 @@ static class NormalHunters
     /// <summary>The names by which their buttons are kept.</summary>
     public const string Soldier = "Solider", Archer = "Acher", Magic = "Magic", Shooter = "Shooter";
 
-    const int FirstSummonOrder = 1001;
-
     static readonly string[] Types = [Soldier, Archer, Magic, Shooter];
 
     /// <summary>Empty for any other job.</summary>
     public static string TypeOf(Job job) => job.IsNormal ? Types[job.Code - Job.NormalSoldier] : "";
 
     public static Job? JobOf(string type) => Array.IndexOf(Types, type) is >= 0 and var index ? Job.Normals[index] : null;
-
-    public static Character Record(int jobCode)
-    {
-        var record = Character.New(FirstSummonOrder + jobCode - Job.NormalSoldier, jobCode);
-        if (jobCode != Job.NormalSoldier) record.Lv_ATK = record.Lv_AS = record.Lv_PEN = 0;
-        return record;
-    }
 }

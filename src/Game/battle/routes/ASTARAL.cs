@@ -51,10 +51,12 @@ sealed class ASTARAL : Component
     /// <summary>A route as it would be found now, leaving <see cref="FinalNodeList"/> alone.</summary>
     public List<Node> Preview(int route) => search.Find(Layout.Start(route), targetPos, airborne: route == Routes.Airborne);
 
+    public bool IsWall(Cell cell) => Layout.Blocks(cell) || Walls.Has(cell.X, cell.Y);
+
     protected override void OnCreate()
     {
         Layout = MapLayout.Of(new(Prefs[Keys.Map]));
-        search = new(bottomLeft, topRight, cell => Layout.Blocks(cell) || Walls.Has(cell.X, cell.Y))
+        search = new(bottomLeft, topRight, IsWall)
         {
             allowDiagonal = allowDiagonal,
             dontCrossCorner = dontCrossCorner,

@@ -3,12 +3,6 @@ namespace Mazewarden.Common;
 // What the placed units and their panels keep.
 static partial class Keys
 {
-    /// <summary>The damage that Kai has gained in this run, and its copy from the last field save.</summary>
-    public static readonly IntKey KaiStack = new("value_kai"), SavedKaiStack = new("value_kai2");
-
-    /// <summary>Passed along with every placement; no rule depends on it.</summary>
-    public static readonly IntKey Reindex = new("reindex");
-
     /// <summary>1 puts soldiers under the battle's second layer, enlarged. Nothing writes it.</summary>
     public static readonly IntKey Fold = new("Fold1");
 

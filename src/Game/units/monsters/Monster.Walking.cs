@@ -45,8 +45,6 @@ sealed partial class Monster
     /// <summary>All the cells it has covered, which its legs keep time with.</summary>
     public float DistanceWalked { get; private set; }
 
-    bool IsEngaged => false;
-
     /// <summary>Walks on, if it is not walking already.</summary>
     public void CoroutineReStart()
     {

@@ -134,14 +134,12 @@ sealed partial class Monster : Component
     {
         isDead = isMoving = moveStop = PT_set = PT_set2 = isProcessingDot = false;
         canAttack = true;
-        ForgetSoldiers();
+        TargetSoldiers.Clear();
         sets = NotScorched;
         speed = speedset;
         burns.Clear();
         LastHitAt = double.NegativeInfinity;
     }
-
-    partial void ForgetSoldiers();
 
     void FitGauge()
     {

@@ -16,6 +16,9 @@ static class Templates
         new(ManaBar, Units.ManaBar.Build),
         new(DamageText, Units.DamageText.Build),
         new(ArmourBreakMarker, MonsterTemplate.BuildMarker),
+        new(TowerTemplate.Name, TowerTemplate.Build),
+        .. SoldierTemplates.All(),
+        .. ShotTemplates.All(),
         .. MonsterTable.All.Select(stats => new Template(stats.Template, () => MonsterTemplate.Build(stats))),
     ];
 }

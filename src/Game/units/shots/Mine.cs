@@ -1,3 +1,5 @@
+using Mazewarden.Battle;
+
 namespace Mazewarden.Units;
 
 /// <summary>Blows up under a walking monster. Until it is removed, its blast hurts each monster that it reaches once.</summary>

@@ -1,3 +1,5 @@
+using Mazewarden.Battle;
+
 namespace Mazewarden.Units;
 
 // Other ways for a shot to fly. The battle calls none of them.

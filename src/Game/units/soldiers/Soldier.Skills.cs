@@ -41,7 +41,7 @@ sealed partial class Soldier
         if (PTN == Job.Siu) Log.Debug("ㅁ마나 셋팅 완");
         ManaSetting = true;
         (value_mana, value_Maxmana) = (0, Job.FullMana());
-        manaBar = UnitGauges.TakeManaBar(value_Maxmana, Position);
+        manaBar = UnitGauges.TakeManaBar(value_Maxmana, Position, ManaBarDrop);
     }
 
     void SetMana(int mana)
@@ -90,6 +90,7 @@ sealed partial class Soldier
         AddPower(SkillPower);
         currentHealth = Math.Min(currentHealth + health * HealedShare, health);
         ShowHealth();
+        Sparks.Instance.Sign(HealSign, anim_sp1.Position);
         After(SkillSeconds, Reset_Knight);
     }
 

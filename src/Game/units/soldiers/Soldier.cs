@@ -66,7 +66,7 @@ sealed partial class Soldier : Component
     {
         if (IsDie()) return;
         currentHealth = Math.Max(0, currentHealth - damage);
-        LastHurtAt = Time.Now;
+        Sprite.Flash();
         if (IsDie()) Fall();
         TakeDamage2((int)damage, Element.Red.DamageCode());
         ShowHealth();
@@ -111,6 +111,7 @@ sealed partial class Soldier : Component
 
     void HandleDeath()
     {
+        Sparks.Instance.Puff(anim_sp1.Position);
         Log.Debug($"[HandleDeath] {Entity.Name} 사망 처리 시작 (Targets 개수: {Targets.Count})");
         Release(haveTimer: false, isLevelUp: false);
     }

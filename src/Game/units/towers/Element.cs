@@ -39,8 +39,8 @@ static class Elements
 
     public static int AttackKind(this Element2 type) => type switch
     {
-        Element2.SWORD => 1,
-        Element2.WIZARD => 2,
+        Element2.SWORD => MonsterRules.Sword,
+        Element2.WIZARD => MonsterRules.Wizard,
         Element2.SW => 3,
         _ => OtherKind,
     };

@@ -39,7 +39,7 @@ sealed partial class Tower
         (mine.Position, mine.damage, mine.explosionRange.Enabled) = (spot, mineDamage, false);
         mine.OnMineDeactivated += () => activeMines.Remove(mine);
         activeMines.Add(mine);
-        World.Scene.Add(mine.Entity);
+        Battle.prob2.Add(mine.Entity);
     }
 
     /// <summary>Anywhere in the square around the range circle.</summary>
@@ -53,7 +53,7 @@ sealed partial class Tower
         for (var i = 0; i < MineSpotTries; i++)
         {
             var spot = Position + new Vector2(World.Random.Between(-reach, reach), World.Random.Between(-reach, reach));
-            if (World.Space.At(spot, Layers.Wall) is null) return spot;
+            if (!Battle.aStarAlgorithm.IsWall(Cell.At(spot))) return spot;
         }
         Log.Warning("지뢰를 설치할 적절한 위치를 찾지 못했습니다.");
         return Position;

@@ -34,7 +34,7 @@ sealed partial class Tower
         TakePlace();
         if (projectileNum == Job.Kai)
         {
-            value_kai = Prefs[Keys.SavedKaiStack];
+            value_kai = Prefs[Keys.KaiStackSaved];
             damage += value_kai;
         }
         if ((projectileNum, Level) is (Job.Kai, >= 15) or (Job.Siu or Job.Junwoo, >= 25)) Critical = HeroCritical;
@@ -89,7 +89,7 @@ sealed partial class Tower
         value_TartGetMonster = Job.HuntsTheStrongest() ? AimAtStrongest : AimAtLeader;
 
         if (IsBarracks) Projectile = SoldierTemplates.NameOf(Job);
-        TowerTemplate.Dress(this);
+        TowerSet = TowerTemplate.Dress(this);
         if (character is not null) ApplyUltimates(character);
     }
 

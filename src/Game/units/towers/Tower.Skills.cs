@@ -10,8 +10,8 @@ sealed partial class Tower
     const int MostStormFollowUps = 6;
     const int KaiDoublesAtLevel = 5;
     const int NoMonster = -1;
-    const float ManaBarDrop = 0.3f;
 
+    static readonly Vector2 ManaBarOffset = new(0, -0.3f);
     static readonly float[] WindFrenzyFactors = [1.5f, 1.6f, 1.7f, 1.8f, 1.9f, 2.0f, 2.1f, 2.2f, 2.3f];
 
     public int value_mana, value_Maxmana;
@@ -44,7 +44,7 @@ sealed partial class Tower
         if (ManaSetting || !IsSpecialProjectile()) return;
         ManaSetting = true;
         (value_mana, value_Maxmana) = (0, Job.FullMana());
-        manaBar = UnitGauges.TakeManaBar(value_Maxmana, Position - new Vector2(0, ManaBarDrop));
+        manaBar = UnitGauges.TakeManaBar(value_Maxmana, Position + ManaBarOffset, drop: 0);
     }
 
     void SetMana(int mana)

@@ -1,0 +1,42 @@
+namespace Mazewarden.Units;
+
+/// <summary>Draws a unit or a soldier as its rig's animation has it: at rest, walking, attacking, or fallen.</summary>
+sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure)
+{
+    const float FlashSeconds = 0.1f;
+
+    static readonly SKColor Hurt = Theme.Danger.WithAlpha(0xA0), Fallen = Theme.Muted.WithAlpha(0x90);
+
+    double flashUntil;
+
+    /// <summary>Gives the entity a rig that shows the figure.</summary>
+    public static RigSprite AttachTo(Entity rig, Figure figure)
+    {
+        var animation = rig.Attach(new Animation(UnitRigAnimator.Graph));
+        rig.Attach(new UnitRigAnimator { _anim = animation, animator = animation });
+        return rig.Attach(new RigSprite(figure, animation));
+    }
+
+    public void Flash() => flashUntil = Time.RealNow + FlashSeconds;
+
+    public override void Draw(in WorldPainter painter)
+    {
+        var (scale, tint) = (Entity.TotalScale, Time.RealNow < flashUntil ? Hurt : default);
+        switch (animation.State.Name)
+        {
+            case UnitRigAnimator.AttackState:
+                Draw(painter, FigureMotion.Attack, animation.Progress, scale, tint: tint);
+                break;
+            case UnitRigAnimator.RunState:
+                Draw(painter, FigureMotion.Walk, animation.Progress, scale, tint: tint);
+                break;
+            case UnitRigAnimator.DeathState:
+                var sunk = Ease.OutBack.At(animation.Progress);
+                Draw(painter, FigureMotion.Rest, 0, scale * new Vector2(1 + 0.2f * sunk, 1 - 0.5f * sunk), 1 - 0.2f * sunk, Fallen);
+                break;
+            default:
+                Draw(painter, FigureMotion.Rest, RestProgress(Position.X + Position.Y), scale, tint: tint);
+                break;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Mazewarden.Units;
+
+// The soldier's figure, gauges and effects.
+sealed partial class Soldier
+{
+    const int StrikeEffect = 0, SkillEffect = 1;
+    const float StrikeEffectSeconds = 1, SkillEffectSeconds = 3;
+
+    const float ManaBarDrop = 0.25f;
+
+    /// <summary>The soldier walks right up to a monster; its figure keeps this far off, so that both can be seen.</summary>
+    const float ArmsLength = 0.6f;
+
+    static readonly Vector2 HealthBarOffset = new(0, -0.1f), ManaBarOffset = new(0, -0.2f);
+    static readonly Art HealSign = "effects/heal";
+
+    public HealthBar? healthBar;
+    public ManaBar? manaBar;
+
+    UnitRigAnimator? unitRig;
+
+    public required RigSprite Sprite { get; init; }
+
+    /// <summary>The strike's effect and the skill's.</summary>
+    public required Entity[] effectInstances { get; init; }
+
+    /// <summary>The rig's object.</summary>
+    Entity anim_sp1 => Sprite.Entity;
+
+    void InitializeChildAnimator()
+    {
+        const int LevelsPerTier = 5;
+        Sprite.Figure = Job.Figure(Siu_value * LevelsPerTier);
+        unitRig = anim_sp1.Get<UnitRigAnimator>();
+        (anim_sp1.LocalPosition, isRunningAnimation) = (Vector2.Zero, false);
+        HideEffects();
+    }
+
+    void Face(Vector2 point)
+    {
+        var across = point.X - Position.X;
+        if (MathF.Abs(across) > ArrivalDistance) anim_sp1.Scale = new(MathF.Sign(across), 1);
+    }
+
+    void KeepStance()
+    {
+        if (IsDie()) return;
+        var stance = Vector2.Zero;
+        if (GetFurthestTarget() is { } foe && Vector2.Distance(foe.Position, Position) < ArmsLength)
+        {
+            // Squarely in the monster's way, which is the side that it faces.
+            var side = MathF.Sign(foe.Entity.Scale.X);
+            stance.X = foe.Position.X + side * ArmsLength - Position.X;
+            anim_sp1.Scale = new(-side, 1);
+        }
+        anim_sp1.LocalPosition = anim_sp1.LocalPosition.Towards(stance, WalkSpeed * Time.Delta);
+        PlaceGauges();
+    }
+
+    void PlaceGauges()
+    {
+        healthBar?.Position = anim_sp1.Position + HealthBarOffset;
+        manaBar?.Position = anim_sp1.Position + ManaBarOffset;
+    }
+
+    void ShowHealth()
+    {
+        if (healthBar is null) return;
+        (healthBar.value_hp, healthBar.value_MaxHp) = ((int)currentHealth, (int)health);
+        healthBar.UpdateValue();
+    }
+
+    void ReleaseGauges()
+    {
+        healthBar?.ParentObj = null;
+        Pools.ReleaseObject(healthBar?.Entity);
+        Pools.ReleaseObject(manaBar?.Entity);
+        (healthBar, manaBar, ManaSetting) = (null, null, false);
+    }
+
+    /// <summary>Shows a damage number in the colour of code <paramref name="ds"/>.</summary>
+    void TakeDamage2(int damage, int ds) => DamageText.Show(anim_sp1.Position, damage, ds);
+
+    void ShowEffect(int effectIndex, float delay)
+    {
+        var speed = effectIndex == SkillEffect ? 0.5f : 0.7f;
+        if (UnitEffects.Show(effectInstances, effectIndex, speed) is { } effect) Run(UnitEffects.DisableEffect(effect, delay));
+    }
+
+    void HideEffects() => effectInstances.ShowOnly(null);
+}

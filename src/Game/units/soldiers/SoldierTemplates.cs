@@ -1,0 +1,24 @@
+using Mazewarden.Battle;
+
+namespace Mazewarden.Units;
+
+/// <summary>What the soldiers' entities are made of, one template for each barracks class.</summary>
+static class SoldierTemplates
+{
+    public static string NameOf(Job job) => $"Soldier{job.LooksLike}";
+
+    public static IEnumerable<Template> All() =>
+        Job.ByOrdinal.Where(job => job.IsBarracks).Select(job => new Template(NameOf(job), () => Build(job)));
+
+    static Entity Build(Job job)
+    {
+        var entity = new Entity { Tag = Tags.Soldier };
+        var rig = entity.Add(new Entity());
+        entity.Attach(new Soldier
+        {
+            Sprite = RigSprite.AttachTo(rig, job.Figure()),
+            effectInstances = [UnitEffects.AddTo(rig, new SlashSprite()), UnitEffects.AddTo(rig, new HaloSprite("effects/soldier-skill"))],
+        });
+        return entity;
+    }
+}

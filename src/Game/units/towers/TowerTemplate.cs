@@ -1,0 +1,71 @@
+using Mazewarden.Battle;
+
+namespace Mazewarden.Units;
+
+/// <summary>What a placed unit's entity is made of.</summary>
+static class TowerTemplate
+{
+    public const string Name = "1";
+
+    const float BadgeX = 0.42f, BadgeSpacing = BadgeSprite.Side * 0.85f;
+
+    public static Entity Build()
+    {
+        var unit = new Entity { Tag = Tags.Tower };
+        var range = unit.Add(new Entity());
+        var trigger = range.Attach(new Hitbox { Senses = Layers.Monster });
+        Entity[] effects = [.. Enumerable.Range(0, EffectSlot.Count).Select(slot => UnitEffects.AddTo(unit, SpriteOf(slot)))];
+        unit.Attach(new Tower
+        {
+            range = range.Attach(new TowerRange(trigger)),
+            towerRange = range.Attach(new RangeCircle { Visible = false }),
+            projectileType = ShotTemplates.Prefix,
+            effectInstances = effects,
+            Fire_Range = Ring(EffectSlot.FireAura, "fire", 0),
+            Ice_Range = Ring(EffectSlot.SlowAura, "ice", 15),
+            Breaker1_Range = Ring(EffectSlot.BreakAura, "break", 0),
+            Breaker2_Range = Ring(EffectSlot.BindAura, "bind", 15),
+            Effect_ATUP = BuffMark("attack", 0),
+            Effect_PENUP = BuffMark("penetration", 1),
+            Effect_CriticalUP = BuffMark("critical", 2),
+            minePrefab = MineTemplates.Small,
+            minePrefab2 = MineTemplates.Big,
+        });
+        return unit;
+
+        Entity Ring(int slot, string aura, float angle) =>
+            effects[slot].Add(new Entity()).Attach(new AuraRing($"effects/aura-{aura}", angle)).Entity;
+
+        Entity BuffMark(string buff, int place) => UnitEffects.AddTo(unit, Badge($"effects/buff-{buff}", BadgeX, place));
+    }
+
+    /// <summary>Puts the unit's figure on its wall, and returns it. A barracks unit gets a banner on the ground instead.</summary>
+    public static Entity? Dress(Tower unit)
+    {
+        if (unit.IsBarracks) unit.Entity.Attach(new Banner());
+        if (unit.IsBarracks || unit.Job.Ordinal is null) return null;
+
+        foreach (var part in unit.Entity.Children) part.Get<EffectSprite>()?.Lift = WallsView.TopHeight;
+
+        // A unit that is not mirrored faces left, and the figures are drawn facing right.
+        var rig = new Entity { Scale = new(-1, 1) };
+        RigSprite.AttachTo(rig, unit.Job.Figure(unit.Level)).Lift = WallsView.TopHeight;
+        return unit.Entity.Add(rig);
+    }
+
+    static EffectSprite SpriteOf(int slot) => slot is >= EffectSlot.FireAura and <= EffectSlot.BindAura
+        ? Badge($"effects/slot-{slot}", -BadgeX, (slot - EffectSlot.FireAura) % 2)
+        : new HaloSprite($"effects/slot-{slot}");
+
+    static BadgeSprite Badge(Art art, float x, int place) => new(art, new(x, place * BadgeSpacing - 0.15f));
+
+    /// <summary>Marks the stand point, so that the unit can be found while its soldier is away or fallen.</summary>
+    sealed class Banner : Visual
+    {
+        static readonly Art Flag = "effects/banner";
+
+        public override float SortY => Position.Y + 0.2f;
+
+        public override void Draw(in WorldPainter painter) => painter.Draw(Flag, Position + new Vector2(0, 0.2f));
+    }
+}
