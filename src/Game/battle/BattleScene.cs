@@ -17,9 +17,11 @@ static class BattleScene
         var camera = scene.Host(new CameraMovement { text_cmeraSpeed = hud.Pause.CameraSpeed });
         camera.Entity.Attach(new PinchZoom { cameraMove = camera });
         scene.Host(new UnitPicker());
+        scene.Host(new Sparks());
 
         var game = scene.Host(Controller(scene, field, hud, volumes));
         hud.Bind(game, camera);
+        hud.Stats.Bind(game, Map);
     }
 
     /// <summary>Reads the pictures that this battle is sure to show, so that none of them causes a stutter.</summary>
@@ -79,6 +81,18 @@ static class BattleScene
             Panel_HunterWall = hud.Placing,
             warning_text = hud.WallWarning,
             warning_text_Hunter = hud.GoldWarning,
+
+            pos_Instantiate = hud.SpawnBar,
+            Panel_StatPanel = hud.Stats,
+            level_text = hud.Stats.Level,
+            Stat_text = hud.Stats.Values,
+            gameObject_HP = hud.Stats.RowOf(UnitStat.HP),
+            gameObject_CC = hud.Stats.RowOf(UnitStat.CC),
+            gameObject_AR = hud.Stats.RowOf(UnitStat.AR),
+            gameobject_EX = hud.Stats.Descriptions,
+            gameobject_Skill_EX = hud.Stats.Skills,
+            Panel_Skill_EX = hud.Stats.SkillPage,
+            Button_SkillOpen = hud.Stats.SkillButton,
 
             waveBtn = waves.Start,
             Panel_Warning = waves.Warning,

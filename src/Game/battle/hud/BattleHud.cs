@@ -23,8 +23,11 @@ sealed class BattleHud
         Banner = banner.At(Anchor.Top, 280).Hidden().Attach(new PanelFadeIn { panel_Game = banner });
         Restoring.Attach(new PanelFadeIn { panel_Game = Restoring });
 
-        scene.Canvas.AddAll(left.At(Anchor.LeftEdge, Rim), right.At(Anchor.RightEdge, Rim), Bar, Waves.Warning);
+        scene.Canvas.AddAll(left.At(Anchor.LeftEdge, Rim), right.At(Anchor.RightEdge, Rim), Bar, Stats, Waves.Warning);
         scene.Canvas.AddAll(banner, Restoring, WallWarning.Entity, GoldWarning.Entity);
+        SpawnBar = SpawnButtonTemplate.AddBarTo(Dock.SpawnDock);
+        Upgrade_Btn.OnClick(ClassLevelScreen.Build(scene).Show);
+        if (Launch.Options.Dev) UpgradeCardScreen.Build(scene, this);
         Tutorial = new(scene, Dock, Waves.Start);
         scene.Canvas.AddAll(Waves.AutoStartNote, Result.View, Result.CannotRevive, Pause.View, Loading);
     }
@@ -37,7 +40,8 @@ sealed class BattleHud
 
     public StatusPanel Status { get; } = new();
     public BuildDock Dock { get; } = new();
-    public Widget SpawnDock => Dock.SpawnDock;
+    public Widget SpawnBar { get; }
+    public StatPanel Stats { get; } = new();
     public PlacementPanel Placing { get; } = new();
     public WaveControls Waves { get; } = new();
     public WaveBar Bar { get; } = new();
@@ -58,7 +62,7 @@ sealed class BattleHud
     public FadingWarning GoldWarning { get; } = HudParts.Warning("Battle/NoGold");
 
     /// <summary>Adds a developer's button, captioned with its handler's name.</summary>
-    public void AddDevTool(Action handler) =>
+    public Button AddDevTool(Action handler) =>
         DevTools.Add(Kit.Button(Kit.Number(handler.Method.Name, Theme.SmallText)).Sized(height: 64).OnClick(handler));
 
     public void Bind(GameManager game, CameraMovement camera)
@@ -74,6 +78,7 @@ sealed class BattleHud
         Result.Bind(game);
         Pause.Bind(game, camera);
         Tutorial.Bind(game);
+        AddDevTool(game.RestoreHunter);
         AddDevTool(game.NextStage);
         AddDevTool(game.SaveHunter);
         AddDevTool(game.TestDataSave);

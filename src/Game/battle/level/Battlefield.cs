@@ -29,7 +29,7 @@ sealed class Battlefield
 
         CheckMark.Attach(new ConfirmMark("ui/check", Theme.Gold));
         SellMark.Attach(new ConfirmMark("ui/sell", Theme.Danger));
-        CheckMark.Add(RangePreview);
+        CheckMark.Add(RangePreview).Attach(new RangePreview());
         scene.Root.AddAll(Scenery, Guides, CheckMark, SellMark);
 
         Tiles = layout.Cells.Where(layout.IsBuildable).ToDictionary(cell => cell, cell => AddTile(cell, walls));

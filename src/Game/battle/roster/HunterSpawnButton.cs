@@ -94,6 +94,7 @@ sealed class HunterSpawnButton : Component
 
     void BeginPlacement()
     {
+        Battle.FalseRange();
         Battle.SaveAR(save_AR);
         Battle.WallButtonClick(job.IsBarracks ? Placement.UnitOnGround : Placement.UnitOnWall);
     }

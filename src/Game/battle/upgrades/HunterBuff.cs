@@ -8,11 +8,14 @@ sealed class HunterBuff : Component
     /// <summary>The attack speed that the panel shows for each level. It is a figure for show, not the seconds gained.</summary>
     const double ShownArcherSpeed = 0.005, ShownMagicSpeed = 0.003;
 
+    static readonly Surface TooDear = Theme.Raised(Theme.Light.Mixed(Theme.Muted, 0.2f));
+
     int Solider_lv, Acher_lv, Magition_lv, Shooter_lv;
 
     /// <summary>The levels and the prices of the soldier, archer, magic and shooter line.</summary>
     public required Label[] Bufflv { get; init; }
     public required Label[] cost_Upgrade { get; init; }
+    public required Button[] BuyButtons { get; init; }
 
     /// <summary>Health, damage, penetration and critical chance.</summary>
     public required Label[] EX_Buff_Solider { get; init; }
@@ -47,7 +50,7 @@ sealed class HunterBuff : Component
     {
         ReadOnlySpan<int> levels = [Solider_lv, Acher_lv, Magition_lv, Shooter_lv];
         for (var line = 0; line < levels.Length; line++)
-            cost_Upgrade[line].Color = CanAfford(levels[line]) ? Theme.Text : Theme.Danger;
+            BuyButtons[line].Surface = CanAfford(levels[line]) ? Theme.GoButton : TooDear;
     }
 
     static bool CanAfford(int level) => Battle.InGameMony >= ClassLevelBonus.NextPrice(level);

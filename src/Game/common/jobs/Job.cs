@@ -50,6 +50,9 @@ readonly record struct Job(int Code)
 
     public string NameTerm => $"Class/{Code}";
 
+    /// <summary>What the job does in battle, its skill included.</summary>
+    public string DescriptionTerm => IsHero ? $"HeroEX/{Code}" : $"ClassEX/EX_Class_{LooksLike.Code:D2}";
+
     public static Job OfHeroSlot(int slot) => new(Sua - 1 + slot);
 
     public static int HeroLook(int heroLevel) => Math.Min(Hero.Milestones(heroLevel), HeroLooks - 1);

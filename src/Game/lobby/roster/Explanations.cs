@@ -1,8 +1,5 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>The stats that the lobby shows. Their names are those of the icons and terms.</summary>
-enum UnitStat { ATK, AS, PEN, SPR, TPA, AR, CC, HP, Critical }
-
 /// <summary>Has a text that explains the stat which the player has tapped.</summary>
 interface IExplainsStats
 {

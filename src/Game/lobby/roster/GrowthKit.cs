@@ -21,7 +21,7 @@ static class GrowthKit
     public static Button Costing(this Button button, Func<int?> amount, Label price) =>
         button.With(it => it.Attach(new Affordability(it, () => amount() is { } due ? CanPay(due) : null, price)));
 
-    public static Art IconOf(UnitStat stat) => $"ui/stat-{stat.ToString().ToLowerInvariant()}";
+    public static Art IconOf(UnitStat stat) => stat.Icon();
 
     public static Label StatValue() => Kit.Number(size: 40).Aligned(Align.End);
 

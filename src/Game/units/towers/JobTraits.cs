@@ -22,6 +22,8 @@ static class JobTraits
     /// <summary>Aims at the highest maximum health; all others aim at whoever is farthest along the route.</summary>
     public static bool HuntsTheStrongest(this Job job) => job.Line == JobLine.Shooter || job.Code == Job.Lang;
 
+    public static bool LaysMines(this Job job) => job.Code is 33 or 37;
+
     /// <summary>The attacks or strikes that fill the mana gauge; 0 for a job without a skill.</summary>
     public static int FullMana(this Job job) => job.Code switch
     {
