@@ -67,6 +67,7 @@ static class HeroDialog
     [
         Kit.Heading("Heroes/Glossary").Sized(height: 80),
         .. new[] { "ATK", "AS", "PEN", "SPR", "TPA", "Reach" }.Select(stat =>
-            new Panel(Theme.Well, Kit.Body($"Heroes/About{stat}").Aligned(Align.Start)) { Height = RowHeight, Padding = new(32, 0) }),
+            new Panel(Theme.Well, Kit.Body($"Heroes/About{stat}").Aligned(Align.Start))
+            { Height = RowHeight, Padding = new(32, 0) }),
     ]);
 }

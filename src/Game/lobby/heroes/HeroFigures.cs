@@ -20,12 +20,12 @@ readonly record struct HeroFigures(int Power, float Interval, float Penetration,
     static int Stepped(Hero hero) => 1 + Hero.Milestones(hero.HeroLv);
 
     static HeroFigures Grown(
-        Hero hero, (int Base, int Step) power, (float Base, float Step) interval, (int Base, float Step) pierce, int range) => new(
-        power.Base + power.Step * hero.Lv_ATK,
-        interval.Base - interval.Step * hero.Lv_AS,
-        pierce.Base + pierce.Step * hero.Lv_PEN,
-        hero.Lv_SPR,
-        hero.Lv_TPA,
-        range + hero.Lv_AR,
-        hero.Lv_CC);
+        Hero hero, (int Base, int Step) power, (float Base, float Step) interval, (int Base, float Step) pierce, int range) =>
+        new(power.Base + power.Step * hero.Lv_ATK,
+            interval.Base - interval.Step * hero.Lv_AS,
+            pierce.Base + pierce.Step * hero.Lv_PEN,
+            hero.Lv_SPR,
+            hero.Lv_TPA,
+            range + hero.Lv_AR,
+            hero.Lv_CC);
 }

@@ -35,7 +35,8 @@ static class HeroGrowth
     {
         (Job.Sua, _) => "MoreTargets",
         (Job.Lang, _) => "MoreShots",
-        (Job.Siu, 5 or 15 or 30) or (Job.Kai, 5 or 10 or 30) or (Job.Junwoo, 15 or 20 or 30) => $"Milestone{job}_{milestone * MilestoneEvery}",
+        (Job.Siu, 5 or 15 or 30) or (Job.Kai, 5 or 10 or 30) or (Job.Junwoo, 15 or 20 or 30) =>
+            $"Milestone{job}_{milestone * MilestoneEvery}",
         (Job.Siu or Job.Junwoo, 25) or (Job.Kai, 15) => "Critical",
         _ => "NewLook",
     };

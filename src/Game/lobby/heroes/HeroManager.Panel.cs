@@ -57,7 +57,8 @@ sealed partial class HeroManager
         Panel_HeroInhance.Title.SetTerm(hero.Job.NameTerm);
         Panel_StatHero.ShowOnly(ownPage ? slot - 1 : null);
         Panel_Stats.Active = !ownPage;
-        Action<Hero>[] bySlot = [UpdateStatsUI_Sua, UpdateStatsUI_Lang, UpdateStatsUIKight, UpdateStatsUI_Kai, UpdateStatsUI_Junwoo];
+        Action<Hero>[] bySlot =
+            [UpdateStatsUI_Sua, UpdateStatsUI_Lang, UpdateStatsUIKight, UpdateStatsUI_Kai, UpdateStatsUI_Junwoo];
         bySlot[slot - 1](hero);
     }
 

@@ -1,6 +1,6 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>Keeps the five heroes' records and levels them up. Which heroes are owned is the lobby controller's business.</summary>
+/// <summary>Keeps the five heroes' records and levels them up. Who is owned is the lobby controller's business.</summary>
 sealed partial class HeroManager : Component
 {
     readonly Hero?[] heroes = new Hero?[Hero.SlotCount];
@@ -15,7 +15,8 @@ sealed partial class HeroManager : Component
     {
         var key = Keys.Hero(slot);
         if (Prefs[key].Length == 0) return null;
-        if (Hero.Parse(Prefs[key]) is { HeroLv: >= 1 } hero && hero.summonOrder == slot && hero.Job == Job.OfHeroSlot(slot)) return hero;
+        var hero = Hero.Parse(Prefs[key]);
+        if (hero is { HeroLv: >= 1 } && hero.summonOrder == slot && hero.Job == Job.OfHeroSlot(slot)) return hero;
         Log.Warning($"{key.Name} is damaged and is left out.");
         return null;
     }

@@ -26,7 +26,8 @@ sealed class HeroShop
     public Dialog Refused { get; }
 
     /// <summary>None for the hero who is there from the start.</summary>
-    public Widget? LockOf(int slot) => Locks.ElementAtOrDefault(Array.FindIndex(BuyCodes, code => HeroPrices.SlotOf(code) == slot));
+    public Widget? LockOf(int slot) =>
+        Locks.ElementAtOrDefault(Array.FindIndex(BuyCodes, code => HeroPrices.SlotOf(code) == slot));
 
     public void Bind(MainManu lobby)
     {
@@ -53,7 +54,8 @@ sealed class HeroShop
 
     static Panel Lock(int buyCode, Dialog offer)
     {
-        var open = PriceButton(null, buyCode).Sized(height: Theme.ButtonHeight).Sounding(ClickSound.Plain).Named($"heroOffer({buyCode})");
+        var open = PriceButton(null, buyCode).Sized(height: Theme.ButtonHeight).Sounding(ClickSound.Plain)
+            .Named($"heroOffer({buyCode})");
         var caption = Kit.Amount("ui/lock", Kit.Body("Heroes/Locked"), 64).Growing();
         return new(Theme.Well, new Column(caption, open.OnClick(offer.Show))) { Margin = -8, Padding = 8 };
     }
@@ -67,6 +69,7 @@ sealed class HeroShop
             Kit.Body($"HeroEX/{job}").Growing(),
             new Panel(Theme.Well, new Row(looks) { Gap = 0, Justify = Align.Center }) { Padding = 8 },
             Kit.Note("Heroes/Grows"));
-        return Kit.Dialog(job.NameTerm, 1640, new Row(HeroesPage.Portrait(job).Sized(520, 540), words.Growing()) { Gap = 40 }, buy);
+        var about = new Row(HeroesPage.Portrait(job).Sized(520, 540), words.Growing()) { Gap = 40 };
+        return Kit.Dialog(job.NameTerm, 1640, about, buy);
     }
 }

@@ -11,7 +11,8 @@ static class HeroesPage
         return new Grid(Hero.SlotCount, cards) { Gap = 24, Anchor = new(Align.Stretch, Align.Center) };
     }
 
-    public static Showcase Portrait(Job job) => new Showcase(new Picture($"portraits/{job}").At(Anchor.Fill, new(4, 32, 4, 0))).Dress(job);
+    public static Showcase Portrait(Job job) =>
+        new Showcase(new Picture($"portraits/{job}").At(Anchor.Fill, new(4, 32, 4, 0))).Dress(job);
 
     /// <summary>Until its record has loaded, a card says that it is damaged.</summary>
     static Panel Card(HeroManager heroes, int slot, Widget? locked)
@@ -31,9 +32,10 @@ static class HeroesPage
 
         var footer = new Widget(new Column(level, progress, train) { Justify = Align.End }) { Height = 224 };
         if (locked is not null) footer.Add(locked);
+        var title = Kit.Body($"Heroes/Title{job}").Colored(Theme.Gold);
         var content = new Column(
             Portrait(job).Holding(stats).Sized(height: 470),
-            new Column(Kit.Title(job.NameTerm).Colored(Theme.Text), Kit.Body($"Heroes/Title{job}").Colored(Theme.Gold)) { Gap = 0 },
+            new Column(Kit.Title(job.NameTerm).Colored(Theme.Text), title) { Gap = 0 },
             new Label { FontSize = 32, Color = Theme.Muted, TextVertical = Align.Start, Grow = 1 }.SetTerm($"HeroEX/{job}"),
             footer);
         return new(Theme.Panel, content) { Height = 1232, Padding = 24 };

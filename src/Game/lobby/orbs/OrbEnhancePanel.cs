@@ -18,7 +18,8 @@ sealed class OrbEnhancePanel : Component
     public Label[] Orb_DudazodeCost { get; } = Each(_ => Kit.Number());
     public Label[] text_statsPlus { get; } = Each(_ => Kit.Number(size: 40, color: Theme.Go.Mixed(Theme.Text, 0.3f)));
     public Picture[] Orb { get; } = Each(orb => new Picture($"orbs/{orb}"));
-    public Slider[] levelBars { get; } = Each(orb => new Slider(Theme.Well, Theme.Bar(Theme.Gold)) { Max = OrbEffects.TopLevel(orb) });
+    public Slider[] levelBars { get; } = Each(orb => new Slider(Theme.Well, Theme.Bar(Theme.Gold))
+    { Max = OrbEffects.TopLevel(orb) });
     public Button[] Button_Orb { get; }
 
     public static int GetEnhanceCost(int orb, int level) => OrbRules.NextPrice(orb, level);
@@ -26,7 +27,7 @@ sealed class OrbEnhancePanel : Component
     /// <summary>None at the top level.</summary>
     public int? PriceOf(int orb) => orbLevels[orb] < maxLevels[orb] ? GetEnhanceCost(orb, orbLevels[orb]) : null;
 
-    /// <summary>Buys one level. It bypasses the wallet's spend, so it does not count towards the achievement for spending.</summary>
+    /// <summary>Buys one level. It bypasses the wallet's spend, so the achievement for spending does not count it.</summary>
     public void EnhanceOrb(int orb)
     {
         var price = GetEnhanceCost(orb, orbLevels[orb]);

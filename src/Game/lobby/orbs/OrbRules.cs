@@ -9,7 +9,8 @@ static class OrbRules
     /// <summary>The price of a level that does not exist.</summary>
     public const int NotForSale = int.MaxValue;
 
-    public static int NextPrice(int orb, int level) => Ladder(orb).ElementAtOrDefault(level) is > 0 and var price ? price : NotForSale;
+    public static int NextPrice(int orb, int level) =>
+        Ladder(orb).ElementAtOrDefault(level) is > 0 and var price ? price : NotForSale;
 
     /// <summary>The bonus of the next level, or at the top that of the top level.</summary>
     public static string BonusText(int orb, int level)

@@ -24,7 +24,8 @@ static class ClassTree
     public static int GetClassPanelIndex(Job job) => Array.IndexOf(IsBasicClass(job) ? basic : promoted, job);
 
     /// <summary>The level that opens the job's class-up; none for a final class.</summary>
-    public static int? ClassUpLevel(Job job) => IsBasicClass(job) ? FirstClassUpLevel : IsFirstClass(job) ? SecondClassUpLevel : null;
+    public static int? ClassUpLevel(Job job) =>
+        IsBasicClass(job) ? FirstClassUpLevel : IsFirstClass(job) ? SecondClassUpLevel : null;
 
     public static bool HasOffer(Character hunter) => hunter.HunterLv >= ClassUpLevel(hunter.Job);
 

@@ -27,7 +27,8 @@ static class GrowthKit
 
     /// <summary>A stat's icon and name, and after them its figures.</summary>
     public static Row StatLine(UnitStat stat, params Widget[] figures) =>
-        new([new Picture(IconOf(stat), 64), Kit.Body($"Stat/{stat}").Aligned(Align.Start).Growing(), .. figures]) { Padding = new(16, 0) };
+        new([new Picture(IconOf(stat), 64), Kit.Body($"Stat/{stat}").Aligned(Align.Start).Growing(), .. figures])
+        { Padding = new(16, 0) };
 
     /// <summary>Puts the content into a widget that a component shows and hides.</summary>
     public static T Holding<T>(this T holder, params Widget[] content) where T : Widget => holder.With(it => it.AddAll(content));

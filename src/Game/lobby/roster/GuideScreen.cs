@@ -17,7 +17,8 @@ static class GuideScreen
         {
             var branch = new Row(choice.Among(ClassTile(job)).OnClick(roster.HunterExChange, job.Code)) { Gap = 4 };
             if (ClassTree.Choices(job) is not { Length: > 0 } next) return branch;
-            branch.AddAll(new Picture("ui/arrow-right", 56), new Column(next.Select(child => Branch(child).Growing(Leaves(child)))) { Gap = 10 });
+            var followers = next.Select(child => Branch(child).Growing(Leaves(child)));
+            branch.AddAll(new Picture("ui/arrow-right", 56), new Column(followers) { Gap = 10 });
             return branch;
         }
     }
@@ -25,12 +26,15 @@ static class GuideScreen
     public static Dialog Stats(HunterSave roster)
     {
         var choice = new Highlight();
-        var stats = Enum.GetValues<UnitStat>().Select(stat => Tile(GrowthKit.IconOf(stat), $"Stat/{stat}").Explaining(stat, roster));
+        var stats = Enum.GetValues<UnitStat>()
+            .Select(stat => Tile(GrowthKit.IconOf(stat), $"Stat/{stat}").Explaining(stat, roster));
         var ultimates = Enumerable.Range(1, Character.UltimateCount)
             .Select(number => Tile($"skills/ulti-{number}", $"Ulti/{number}").OnClick(roster.StatExChange_Ulti, number));
         var explanation = new Panel(Theme.Well, roster.text_StatsEX) { Height = 140, Padding = new(32, 8) };
         return Kit.Dialog("Roster/StatGuide", Width, new Column(
-            Kit.Heading("Roster/Stats"), new Grid(5, stats), Kit.Heading("Roster/Ultimates"), new Grid(6, ultimates), explanation));
+            Kit.Heading("Roster/Stats"), new Grid(5, stats),
+            Kit.Heading("Roster/Ultimates"), new Grid(6, ultimates),
+            explanation));
 
         Button Tile(Art icon, string term) => choice.Among(new(Theme.Card, new Row(
             new Picture(icon, 88), Kit.Note(term).Colored(Theme.Text).Aligned(Align.Start).Growing())
@@ -47,7 +51,8 @@ static class GuideScreen
         Widget content = Leaves(job) > 1
             ? new Column(figure, name) { Gap = 0, Justify = Align.Center }
             : new Row(figure, name.Aligned(Align.Start).Growing()) { Gap = 4, Padding = new(4, 0) };
-        return new(Theme.Card with { Fill = Theme.ColorOf(job).Mixed(Theme.Light, 0.68f) }, content) { Width = basic ? 280 : 352 };
+        var tinted = Theme.Card with { Fill = Theme.ColorOf(job).Mixed(Theme.Light, 0.6f) };
+        return new(tinted, content) { Width = basic ? 280 : 352 };
     }
 
     static int Leaves(Job job) => Math.Max(1, ClassTree.Choices(job).Sum(Leaves));

@@ -37,7 +37,8 @@ static class HunterCardScreen
         face.LevelUpButton.OnClick(card.HunterLvUp).Costing(card.LevelPrice, face.text_lvup_cost);
 
     static Panel ClassUpBadge() =>
-        new(Theme.Pill with { Rim = Theme.Gold }, Kit.Amount("ui/upgrade", Kit.Number(size: Theme.SmallText).SetTerm("Roster/ClassUp"), 40))
+        new(Theme.Pill with { Rim = Theme.Gold },
+            Kit.Amount("ui/upgrade", Kit.Number(size: Theme.SmallText).SetTerm("Roster/ClassUp"), 40))
         {
             Anchor = Anchor.TopRight,
             LocalPosition = new(8, -20),

@@ -1,6 +1,6 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>A hunter's picture, class and level with the button that buys the next: on its card, and larger on its sheet.</summary>
+/// <summary>A hunter's picture, class and level with its level-up button: on its card, and larger on its sheet.</summary>
 sealed class HunterFace : Component
 {
     readonly Slider experience = new(Theme.Well, Theme.Bar(Theme.Go.Mixed(Theme.Ink, 0.15f)));

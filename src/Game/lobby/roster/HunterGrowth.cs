@@ -27,7 +27,7 @@ static class HunterGrowth
     /// <summary>What <see cref="Spend"/> calls ultimate skill 1 to 22.</summary>
     public static string UltimateName(int number) => $"{UltimatePrefix}{number}";
 
-    /// <summary>Raises a stat if a point of its kind is left. False for an unknown name, or an ultimate without a point.</summary>
+    /// <summary>Raises a stat if it has a point left. False for an unknown name, or an ultimate without a point.</summary>
     public static bool Spend(Character hunter, string name)
     {
         switch (name)

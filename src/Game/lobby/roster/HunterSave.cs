@@ -106,6 +106,7 @@ sealed class HunterSave : Component, IExplainsStats
         var widget = pos_Instantiate.Insert(0, HunterPrefs(Script_mainmanu));
         if (widget.Get<HunterObject>() is { } card) card.UISet(hunter);
         else Log.Warning("HunterObject 컴포넌트를 찾을 수 없습니다!");
+        if (hunter.Job.IsClass) _ = Task.Run(hunter.Job.Figure().Preload); // So that opening and scrolling the list do not stall.
         return widget;
     }
 }

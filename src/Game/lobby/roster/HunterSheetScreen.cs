@@ -34,7 +34,8 @@ sealed class HunterSheetScreen(HunterObject card, HunterSheet sheet)
         sheet.Panel_EX_Stat.Add(sheet.text_EX_Stat.At(Anchor.Fill, new(32, 8)));
         var tabs = new Row(sheet.upgradeTab.Sized(400, 88), sheet.statsTab.Sized(400, 88));
         var details = new Column(tabs, new Widget(sheet.upgradePage, sheet.summaryPage).Growing(), explanation);
-        return Kit.Dialog("Roster/Hunter", 2400, new Row(sheet.Face.Widget.Sized(width: 560), details.Growing()) { Height = 1080, Gap = 40 });
+        var body = new Row(sheet.Face.Widget.Sized(width: 560), details.Growing()) { Height = 1080, Gap = 40 };
+        return Kit.Dialog("Roster/Hunter", 2400, body);
     }
 
     Column StatUpgrades() => new(
@@ -69,16 +70,20 @@ sealed class HunterSheetScreen(HunterObject card, HunterSheet sheet)
             choices.Add(sheet.classUpPreviews[job] = ClassUpScreen.Preview(job));
         }
         var ultimates = sheet.gameObject_Ulti.Select((row, index) => row.Holding(Ultimate(index + 1)));
-        return new([PointsHeader("Ultimate", sheet.text_SkillPoint3), .. ultimates.Concat(choices).Select(part => part.Hidden().Growing())]);
+        var parts = ultimates.Concat(choices).Select(part => part.Hidden().Growing());
+        return new([PointsHeader("Ultimate", sheet.text_SkillPoint3), .. parts]);
     }
 
     Row Ultimate(int number)
     {
-        var icon = new Widget(new Picture($"skills/ulti-{number}"), sheet.text_Ulti[number - 1].At(Anchor.BottomRight, new(16, 4)));
+        var level = sheet.text_Ulti[number - 1].At(Anchor.BottomRight, new(16, 4));
+        var icon = new Widget(new Picture($"skills/ulti-{number}"), level);
         var title = new Row(Kit.Heading($"Ulti/{number}").Aligned(Align.Start).Growing(), sheet.text_UltiLV[number - 1]);
-        var words = new Column(title, Kit.Note(Explanations.Ultimate(number)!).Aligned(Align.Start)) { Justify = Align.Center, Gap = 8 };
+        var effect = Kit.Note(Explanations.Ultimate(number)!).Colored(Theme.Text).Aligned(Align.Start);
+        var words = new Column(title, effect) { Justify = Align.Center, Gap = 8 };
         var about = new Button(Theme.Card, new Row(icon.Sized(176, 176), words.Growing()) { Padding = new(24, 0), Gap = 24 });
-        return new(about.OnClick(card.StatExChange_Ulti, number).Growing(), Plus(HunterGrowth.UltimateName(number), sheet.HasUltimatePoint));
+        about.OnClick(card.StatExChange_Ulti, number);
+        return new(about.Growing(), Plus(HunterGrowth.UltimateName(number), sheet.HasUltimatePoint));
     }
 
     Column Summary() => new(

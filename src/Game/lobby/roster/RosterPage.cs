@@ -7,7 +7,8 @@ sealed class RosterPage
 
     public RosterPage(Scene scene, Widget menuBadge)
     {
-        var levelMax = scene.Canvas.Add(Kit.Message("Roster/TopLevelTitle", Kit.Body("Roster/TopLevel", Character.MaxLevel), "ui/crown"));
+        var levelMax = Kit.Message("Roster/TopLevelTitle", Kit.Body("Roster/TopLevel", Character.MaxLevel), "ui/crown");
+        scene.Canvas.Add(levelMax);
         var cards = new Grid(Columns) { Gap = 24, Anchor = Anchor.TopEdge, Margin = new(0, 12) };
         Roster = scene.Host(new HunterSave
         {
@@ -20,7 +21,8 @@ sealed class RosterPage
             text_SKillEX = new(),
             text_StatsEX = Kit.Body("Roster/TapToExplain"),
         });
-        var list = new Panel(Theme.Panel, Roster.contentRectTransform, Roster.emptyHint) { Padding = new(32, 20, 16, 20), Grow = 1 };
+        var list = new Panel(Theme.Panel, Roster.contentRectTransform, Roster.emptyHint)
+        { Padding = new(32, 20, 16, 20), Grow = 1 };
         Content = new Row(Recruiting(scene), list) { Gap = 32 };
     }
 
@@ -33,7 +35,8 @@ sealed class RosterPage
     public Column RecruitButtons { get; } = new() { Grow = 1, BlocksPointer = true };
 
     static Column EmptyHint() => new(
-        new Row(ClassTree.Basic.Select(job => new FigurePicture(job.Figure(), 300) { Tint = Theme.Light })) { Justify = Align.Center },
+        new Row(ClassTree.Basic.Select(job => new FigurePicture(job.Figure(), 300) { Tint = Theme.Light }))
+        { Justify = Align.Center },
         Kit.Title("Roster/EmptyTitle"),
         Kit.Amount("ui/arrow-left", Kit.Body("Roster/Empty")))
     { Justify = Align.Center };
@@ -57,9 +60,12 @@ sealed class RosterPage
     {
         var name = Kit.Outlined(40, Theme.Text).SetTerm(job.NameTerm).Aligned(Align.Start);
         var role = Kit.Outlined(Theme.SmallText, Theme.Text).SetTerm($"Roster/Role{job.Line}").Aligned(Align.Start);
-        var words = new Column(new Row(name.Growing(), new Picture(Theme.EmblemOf(job), 48)), role) { Justify = Align.Center, Gap = 0 };
-        var content = new Row(new FigurePicture(job.Figure(), 150) { Zoom = 1.15f }, words.Growing()) { Padding = new(8, 0, 20, 0), Gap = 8 };
-        return new Button(Theme.Raised(Theme.ColorOf(job).Mixed(Theme.Ink, 0.2f)) with { Gloss = 0.06f }, content) { Grow = 1, Sound = ClickSound.Coin }
+        var title = new Row(name.Growing(), new Picture(Theme.EmblemOf(job), 48));
+        var words = new Column(title, role) { Justify = Align.Center, Gap = 0 };
+        var figure = new FigurePicture(job.Figure(), 150) { Zoom = 1.15f };
+        var content = new Row(figure, words.Growing()) { Padding = new(8, 0, 20, 0), Gap = 8 };
+        var surface = Theme.Raised(Theme.ColorOf(job).Mixed(Theme.Ink, 0.2f)) with { Gloss = 0.06f };
+        return new Button(surface, content) { Grow = 1, Sound = ClickSound.Coin }
             .OnClick(Roster.Purchase, job.Code)
             .Costing(HunterSave.NextPrice, text_HunterSpawn);
     }

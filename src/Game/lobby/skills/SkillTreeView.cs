@@ -1,10 +1,12 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>A skill tree as a tree: a trunk, a bough for each tier with the first at the bottom, and the skills as its fruit.</summary>
+/// <summary>A skill tree as a tree: a bough for each tier, the first at the bottom, and the skills as its fruit.</summary>
 sealed class SkillTreeView : Widget
 {
+    /// <summary>The room below the first tier.</summary>
+    public const float TrunkLength = 230;
+
     const float FruitSide = 112;
-    const float TrunkLength = 230;
 
     static readonly SKColor Bark = new(0xFF9A6840);
     static readonly SKColor Leaves = new(0xFF2F6B4F);
@@ -12,15 +14,13 @@ sealed class SkillTreeView : Widget
     public SkillTreeView(SkillTree tree, SKColor color, IReadOnlyList<string> icons)
     {
         var playerLevel = World.Current.Prefs[Keys.PlayerLevel];
-        Marks = [.. tree.Skills.Select(_ => new Picture("ui/clear-mark", 56) { Anchor = Anchor.BottomRight, LocalPosition = new(12, 12) })];
-        Buttons = [.. tree.Skills.Select(skill => Fruit(icons[skill], color, tree.IsOpen(skill, playerLevel)).Holding(Marks[skill]))];
+        Marks = [.. tree.Skills.Select(_ => Sticker("ui/clear-mark", 56))];
+        var fruit = tree.Skills.Select(skill => Fruit(icons[skill], color, tree.IsOpen(skill, playerLevel)));
+        Buttons = [.. fruit.Zip(Marks, (button, mark) => button.Holding(mark))];
         var boughs = SkillTree.Tiers.Select((_, tier) =>
             new Row(tree.SkillsOf(tier).Select(skill => Buttons[skill])) { Justify = Align.Center, Gap = 24, Grow = 1 });
         Add(new Column(boughs.Reverse()) { Gap = 0, Margin = new(0, 0, 0, TrunkLength) });
     }
-
-    /// <summary>The room below the first tier.</summary>
-    public static float Ground => TrunkLength;
 
     public Button[] Buttons { get; }
     public Widget[] Marks { get; }
@@ -38,14 +38,16 @@ sealed class SkillTreeView : Widget
     static Button Fruit(string icon, SKColor color, bool open)
     {
         var surface = Theme.Raised(open ? color : color.Mixed(Theme.Dark, 0.65f)) with { Radius = FruitSide, Gloss = 0 };
-        var button = new Button(surface, new Picture($"ui/{icon}", 72) { Alpha = open ? 1 : 0.6f }) { Width = FruitSide, Height = FruitSide };
-        if (!open) button.Add(new Picture("ui/lock", 44) { Anchor = Anchor.BottomRight, LocalPosition = new(6, 8) });
-        return button;
+        var button = new Button(surface, new Picture($"ui/{icon}", 72) { Alpha = open ? 1 : 0.6f }).Sized(FruitSide, FruitSide);
+        return open ? button : button.Holding(Sticker("ui/lock", 44));
     }
+
+    static Picture Sticker(Art art, float side) => new(art, side) { Anchor = Anchor.BottomRight, LocalPosition = new(8, 8) };
 
     void PaintCrown(SKCanvas canvas, SKColor color, float radius, float shift)
     {
-        foreach (var button in Buttons) canvas.DrawCircle(button.Bounds.MidX + shift, button.Bounds.MidY + shift, radius, Brush.Fill(color));
+        foreach (var button in Buttons)
+            canvas.DrawCircle(button.Bounds.MidX + shift, button.Bounds.MidY + shift, radius, Brush.Fill(color));
     }
 
     void PaintWood(SKCanvas canvas, SKColor color, float outline)
@@ -56,8 +58,9 @@ sealed class SkillTreeView : Widget
         using var builder = new SKPathBuilder();
         foreach (var button in Buttons)
         {
-            builder.MoveTo(x, button.Bounds.MidY + Droop + 30);
-            builder.CubicTo(x, button.Bounds.MidY + Droop * 0.6f, button.Bounds.MidX, button.Bounds.MidY + Droop * 1.2f, button.Bounds.MidX, button.Bounds.MidY);
+            var (tipX, tipY) = (button.Bounds.MidX, button.Bounds.MidY);
+            builder.MoveTo(x, tipY + Droop * 1.3f);
+            builder.CubicTo(x, tipY + Droop * 0.6f, tipX, tipY + Droop * 1.2f, tipX, tipY);
         }
         using var branches = builder.Detach();
         canvas.DrawPath(branches, Brush.Stroke(color, 14 + outline));

@@ -38,7 +38,8 @@ static class SkillsPage
         });
         detail.Add(Detail(skills, notice));
 
-        var (help, reset) = (Kit.IconButton("ui/info", side: 88).Named("skillHelp"), Kit.Button("Skills/Reset", icon: "ui/retry"));
+        var help = Kit.IconButton("ui/info", side: 88).Named("skillHelp");
+        var reset = Kit.Button("Skills/Reset", icon: "ui/retry");
         var header = new Row(
             help, Kit.Counter("ui/crown", skills.levelText), Kit.Counter("ui/skill-point", skills.pointsText),
             Kit.Counter("ui/coin", skills.coinsText), Kit.Spacer(), reset.Sized(height: 88));
@@ -47,20 +48,29 @@ static class SkillsPage
         return page.Holding(Help(help), Reset(skills, reset, notice));
     }
 
-    static SkillTreeView Titled(SkillTreeView tree, string term) => tree.Holding(Kit.Heading(term).At(Anchor.BottomLeft, new(170, 0, 0, 280)));
+    static SkillTreeView Titled(SkillTreeView tree, string term) =>
+        tree.Holding(Kit.Heading(term).At(Anchor.BottomLeft, new(170, 0, 0, 280)));
 
-    static Column TierSigns() => new(SkillTree.Tiers.Reverse().Select(tier => new Widget(new Panel(Theme.Pill with { Radius = 24 }, new Column(
-        Kit.Number($"LV.{tier.Level}", color: Theme.Gold), Kit.Amount("ui/skill-point", Kit.Number($"{tier.Price}"), 40))
-    { Gap = 0, Padding = 12 }).At(Anchor.Center).Sized(150)).Growing()))
-    { Gap = 0, Width = 180, Margin = new(0, 0, 0, SkillTreeView.Ground) };
+    static Column TierSigns() => new(SkillTree.Tiers.Reverse().Select(tier => new Widget(Sign(tier.Level, tier.Price)).Growing()))
+    { Gap = 0, Width = 180, Margin = new(0, 0, 0, SkillTreeView.TrunkLength) };
 
-    static Panel Footer() => new(Theme.Panel) { Anchor = Anchor.BottomEdge, Height = FooterHeight, Margin = new(0, 0, 0, 12), Padding = new(40, 16) };
+    static Panel Sign(int level, int price) => new(
+        Theme.Pill with { Radius = 24 },
+        new Column(
+            Kit.Number($"LV.{level}", color: Theme.Gold),
+            Kit.Amount("ui/skill-point", Kit.Number($"{price}"), 40))
+        { Gap = 0 })
+    { Anchor = Anchor.Center, Width = 150, Padding = 12 };
+
+    static Panel Footer() =>
+        new(Theme.Panel) { Anchor = Anchor.BottomEdge, Height = FooterHeight, Margin = new(0, 0, 0, 12), Padding = new(40, 16) };
 
     /// <summary>Says plainly what the tree can't do. The player can fold it away.</summary>
     static DtMoveY Notice()
     {
-        var (panel, fold, unfold) = (Footer(), Kit.IconButton("ui/arrow-down"), Kit.IconButton("ui/arrow-up").At(Anchor.BottomRight, 40));
-        panel.Add(new Row(new Picture("ui/warning", 104), Kit.Body("Skills/Notice").Aligned(Align.Start).Growing(), fold) { Gap = 32 });
+        var (fold, unfold) = (Kit.IconButton("ui/arrow-down"), Kit.IconButton("ui/arrow-up").At(Anchor.BottomRight, 40));
+        var words = Kit.Body("Skills/Notice").Aligned(Align.Start).Growing();
+        var panel = Footer().Holding(new Row(new Picture("ui/warning", 104), words, fold) { Gap = 32 });
         var slide = panel.Attach(new DtMoveY
         {
             Panel_Object_Rect = panel,
@@ -76,10 +86,11 @@ static class SkillsPage
 
     static Row Detail(SkillTreePanel skills, DtMoveY notice)
     {
-        var words = new Column(skills.text_EX.Aligned(Align.Start), Kit.Body("Skills/NoEffect").Colored(Theme.Muted).Aligned(Align.Start));
-        var close = Kit.IconButton("ui/close", Theme.DangerButton).OnClick(skills.PanelDown).OnClick(notice.Move_TargetPoint, DtMoveY.SwapButtons);
+        var effect = Kit.Body("Skills/NoEffect").Colored(Theme.Muted).Aligned(Align.Start);
+        var words = new Column(skills.text_EX.Aligned(Align.Start), effect) { Grow = 1, Justify = Align.Center, Gap = 4 };
+        var close = Kit.IconButton("ui/close", Theme.DangerButton).OnClick(skills.PanelDown)
+            .OnClick(notice.Move_TargetPoint, DtMoveY.SwapButtons);
         skills.Button_PurChase.OnClick(skills.PurChaseSkill).DullUnless(skills.CanAffordSkill).Hidden();
-        (words.Grow, words.Justify, words.Gap) = (1, Align.Center, 4);
         var price = Kit.Amount("ui/skill-point", skills.text_cost);
         var locked = skills.lockNote.Holding(Kit.Amount("ui/lock", skills.lockText)).Hidden();
         return new(words, price, locked, skills.Button_PurChase, skills.Button_PurChase_Done.Hidden(), close) { Gap = 40 };
@@ -88,7 +99,8 @@ static class SkillsPage
     static Panel Help(Button open)
     {
         var drawer = new Drawer(Kit.Heading("Skills/HelpTitle"), Kit.Body("Skills/Help").Aligned(Align.Start));
-        var slide = new DtMoveX1 { Panel_Object_Rect = drawer.Place(Anchor.Left, 1000), Save_Object_Position = new(-1200, 0), Button = open };
+        var panel = drawer.Place(Anchor.Left, 1000);
+        var slide = new DtMoveX1 { Panel_Object_Rect = panel, Save_Object_Position = new(-1200, 0), Button = open };
         open.OnClick(drawer.Panel.Attach(slide).Move_TargetPoint);
         drawer.Close.OnClick(slide.Move_SavePoint);
         return drawer.Panel;
@@ -97,9 +109,11 @@ static class SkillsPage
     static Panel Reset(SkillTreePanel skills, Button open, DtMoveY notice)
     {
         var price = Kit.Number($"{SkillTree.ResetCost}");
-        var confirm = Kit.Button(new Row(Kit.Number().SetTerm("Skills/Reset"), Kit.Amount("ui/coin", price)) { Justify = Align.Center }, Theme.DangerButton);
+        var caption = new Row(Kit.Number().SetTerm("Skills/Reset"), Kit.Amount("ui/coin", price)) { Justify = Align.Center };
+        var confirm = Kit.Button(caption, Theme.DangerButton);
         var drawer = new Drawer(Kit.Heading("Skills/Reset"), skills.text_RerollEX, confirm);
-        var slide = drawer.Panel.Attach(new DtMoveX { Panel_Object_Rect = drawer.Place(Anchor.Right, 900), Save_Object_Position = new(1100, 0) });
+        var slide = new DtMoveX { Panel_Object_Rect = drawer.Place(Anchor.Right, 900), Save_Object_Position = new(1100, 0) };
+        drawer.Panel.Attach(slide);
         open.Named("skillReset").OnClick(skills.ActiveRerollPanel).OnClick(skills.PanelDown).OnClick(slide.Move_TargetPoint);
         confirm.OnClick(skills.ResetSkillPoint).OnClick(notice.EquipeCoin);
         confirm.DullUnless(() => World.Current.Prefs[Keys.Coins] >= SkillTree.ResetCost, price);

@@ -13,12 +13,14 @@ abstract class Slide : Component
 
     public bool StartsAtTarget { get; init; }
 
-    public static void AlongX(Widget panel, Vector2 marker, Ease ease) => Go(panel, panel.LocalPosition with { X = marker.X }, Seconds, ease);
+    public static void AlongX(Widget panel, Vector2 marker, Ease ease) =>
+        Go(panel, panel.LocalPosition with { X = marker.X }, Seconds, ease);
 
     public static void AlongY(Widget panel, Vector2 marker, Ease ease, float seconds = Seconds) =>
         Go(panel, panel.LocalPosition with { Y = marker.Y }, seconds, ease);
 
-    protected override void OnCreate() => Panel_Object_Rect.LocalPosition = StartsAtTarget ? Target_Object_Position : Save_Object_Position;
+    protected override void OnCreate() =>
+        Panel_Object_Rect.LocalPosition = StartsAtTarget ? Target_Object_Position : Save_Object_Position;
 
     static void Go(Widget panel, Vector2 to, float seconds, Ease ease)
     {

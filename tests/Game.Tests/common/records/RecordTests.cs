@@ -24,7 +24,8 @@ public class RecordTests
 
         var hero = Hero.Parse("1 2 3 4 5 6 7 8 9 10")!;
         Assert.Equal(
-            Enumerable.Range(3, 8), [hero.HeroLv, hero.Lv_ATK, hero.Lv_AS, hero.Lv_PEN, hero.Lv_SPR, hero.Lv_TPA, hero.Lv_AR, hero.Lv_CC]);
+            Enumerable.Range(3, 8),
+            [hero.HeroLv, hero.Lv_ATK, hero.Lv_AS, hero.Lv_PEN, hero.Lv_SPR, hero.Lv_TPA, hero.Lv_AR, hero.Lv_CC]);
     }
 
     [Fact]
@@ -42,5 +43,6 @@ public class RecordTests
     [InlineData("11", "1.0")]
     [InlineData("11", "1,000")]
     [InlineData("11", "2147483648")]
-    public void ADamagedTextIsRejectedWhole(string sound, string damaged) => Assert.Null(Character.Parse(NewArcher.Replace(sound, damaged)));
+    public void ADamagedTextIsRejectedWhole(string sound, string damaged) =>
+        Assert.Null(Character.Parse(NewArcher.Replace(sound, damaged)));
 }

@@ -9,7 +9,8 @@ public class HeroTests
     [InlineData(5)]
     public void MissingRecordsAreMadeAndTheOthersKept(int count)
     {
-        string[] texts = ["1 101 9 8 8 8 1 2 1 0", "2 102 1 0 0 0 1 1 0 0", "3 103 oops", "4 104 1 0 0 0 1 1 0 0", "5 105 1 0 0 0 1 1 0 0"];
+        string[] texts =
+            ["1 101 9 8 8 8 1 2 1 0", "2 102 1 0 0 0 1 1 0 0", "3 103 oops", "4 104 1 0 0 0 1 1 0 0", "5 105 1 0 0 0 1 1 0 0"];
         using var game = RosterGame.Open(Page, dudAzode: 0, prefs =>
         {
             (prefs[Keys.Hero(1)], prefs[Keys.Hero(3)]) = (texts[0], texts[2]);

@@ -35,7 +35,8 @@ public class SkillTreeTests
             press PanelUp(0)
             press PurChaseSkill
             """);
-        Assert.Equal([0, 3, 1, 1, 0], Values(Keys.SkillPoints, Keys.SkillPointsSpent, Keys.MainSkill(5), Keys.SubSkill(1), Keys.MainSkill(0)));
+        Assert.Equal([0, 3], Values(Keys.SkillPoints, Keys.SkillPointsSpent));
+        Assert.Equal([1, 1, 0], Values(Keys.MainSkill(5), Keys.SubSkill(1), Keys.MainSkill(0)));
 
         game.Run("press ActiveRerollPanel\nwait 1\npress ResetSkillPoint");
         var kept = pointsAfter == 0 ? 1 : 0;

@@ -6,7 +6,8 @@ namespace Mazewarden.Playtest;
 static class RosterTour
 {
     /// <summary>Oldest first; the cards lie the other way round.</summary>
-    static readonly (int Job, int Level)[] Hunters = [(13, 22), (24, 45), (36, 61), (7, 100), (32, 31), (22, 64), (1, 12), (11, 3), (21, 1)];
+    static readonly (int Job, int Level)[] Hunters =
+        [(13, 22), (24, 45), (36, 61), (7, 100), (32, 31), (22, 64), (1, 12), (11, 3), (21, 1)];
 
     public static void Run(Gallery gallery)
     {
