@@ -49,7 +49,7 @@ static class SkillsPage
     }
 
     static SkillTreeView Titled(SkillTreeView tree, string term) =>
-        tree.Holding(Kit.Heading(term).At(Anchor.BottomLeft, new(170, 0, 0, 280)));
+        tree.Holding(Kit.Heading(term).At(Anchor.BottomLeft, new(120, 0, 0, 280)));
 
     static Column TierSigns() => new(SkillTree.Tiers.Reverse().Select(tier => new Widget(Sign(tier.Level, tier.Price)).Growing()))
     { Gap = 0, Width = 180, Margin = new(0, 0, 0, SkillTreeView.TrunkLength) };
