@@ -1,0 +1,42 @@
+namespace Mazewarden.LegacyLobby;
+
+/// <summary>Pieces that several screens of the dungeon lobby and the hero card share.</summary>
+static class DungeonKit
+{
+    public static readonly Art Gem = "ui/gem";
+
+    /// <summary>Darkens what is still locked.</summary>
+    public static readonly Surface Veil = new(new SKColor(0xE0181330), 24);
+
+    /// <summary>Turns a figure into its shadow.</summary>
+    public static readonly SKColor Shade = new(0xC01A142E);
+
+    public static Row Gems(int amount, float size = 40) => Kit.Amount(Gem, Kit.Number($"{amount}", size), size * 1.4f);
+
+    public static Button BuyButton(int gems) => Kit.Button(Gems(gems), Theme.GoButton).Sounding(ClickSound.Coin);
+
+    /// <summary>Something shown off before rays of light.</summary>
+    public static Widget Radiant(Widget showpiece, float side, SKColor light) =>
+        new(new Picture("effects/glow", side) { Tint = light, Alpha = 0.55f }, new Picture("effects/rays", side) { Alpha = 0.5f }, showpiece)
+        {
+            Height = side,
+        };
+
+    /// <summary>Covers its parent, and says what takes it away.</summary>
+    public static Panel LockCover(Label opensWith, float lockSide = 112) =>
+        new(Veil, new Column(new Picture("ui/lock", lockSide), opensWith) { Justify = Align.Center }) { Padding = 24 };
+
+    /// <summary>A caption on a small plate, to stand on a picture.</summary>
+    public static Panel Plate(Widget caption) => new(Theme.Pill, caption) { Padding = new(32, 12), Touchable = false };
+
+    /// <summary>Keeps a detail of a widget up to date in every frame.</summary>
+    public static T Updating<T>(this T widget, Action<T> update) where T : Widget =>
+        widget.With(it => it.Attach(new Updater(() => update(it))));
+
+    sealed class Updater(Action update) : Component
+    {
+        protected override void OnEnable() => update();
+
+        protected override void OnFrame() => update();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Mazewarden.LegacyLobby;
+
+// The panels that pay for the last run.
+sealed partial class SkillController
+{
+    /// <summary>What the last-run key holds once its result has been shown.</summary>
+    const int ResultShown = 1000;
+
+    public required Widget WinPanel, LosePanel;
+
+    /// <summary>Both name the floor that was won.</summary>
+    public required Label Floortext1, Floortext2;
+
+    /// <summary>The gems of the win, and those of the loss.</summary>
+    public required Label JualText1, JualText2;
+
+    /// <summary>The gems that the win panel pays.</summary>
+    int Dunjeon_Reward;
+
+    /// <summary>The base amount of the loss panel, which pays the extra reward too.</summary>
+    int Dunjeon_Reward2;
+
+    public void RewardWin()
+    {
+        WinPanel.Active = false;
+        Grant(Dunjeon_Reward);
+    }
+
+    public void RewardLose()
+    {
+        LosePanel.Active = false;
+        Grant(DungeonFloors.WithExtra(Dunjeon_Reward2));
+    }
+
+    void WinCheck()
+    {
+        Dunjeon_Reward2 = World.Random.Next(1, DungeonFloors.MostLossGems + 1);
+        if (Prefs[DungeonKeys.LastRun] == 0)
+        {
+            LosePanel.Active = true;
+            JualText2.Text = DungeonFloors.RewardText(Dunjeon_Reward2).Current;
+        }
+
+        foreach (var (index, prize) in DungeonFloors.Prizes.Index())
+        {
+            if (!Prefs.Marked(prize.JustWon)) continue;
+            WinPanel.Active = true;
+            Floortext1.Text = Floortext2.Text = prize.Name.Current;
+            JualText1.Text = prize.Text.Current;
+            Dunjeon_Reward = prize.Gems;
+            Prefs[prize.JustWon] = 0;
+            if (index > 0) JualText2.Text = new Words($" 보석 {Dunjeon_Reward2}개", $"{Dunjeon_Reward2} gems").Current;
+        }
+        Prefs[DungeonKeys.LastRun] = ResultShown;
+    }
+}

@@ -1,0 +1,43 @@
+using static Mazewarden.LegacyLobby.LegacyKit;
+
+namespace Mazewarden.LegacyLobby;
+
+/// <summary>The six wanted monsters, on a board that slides in from the right. Achievements uncover them.</summary>
+sealed class BountyBoard : Panel
+{
+    const float BoardWidth = 1400;
+
+    /// <summary>How far to the right it waits.</summary>
+    public const float Travel = BoardWidth + 120;
+
+    static readonly Surface Poster = new(new SKColor(0xFFF3DDB0), 20) { Edge = Theme.Ink, Rim = new(0xFFC99B5E), RimWidth = 6, Shadow = 8 };
+
+    static readonly (int Monster, Words Name, Words Deed)[] Wanted =
+    [
+        (16, new("고블린", "Goblin"), new("보석 수레를 털었다", "Robbed the gem cart")),
+        (21, new("해골 큐브", "Bone Cube"), new("계단을 통째로 삼켰다", "Swallowed a staircase")),
+        (34, new("늑대인간", "Werewolf"), new("밤새도록 울부짖는다", "Howls all night long")),
+        (33, new("마그마 골렘", "Magma Golem"), new("성벽을 녹여 버렸다", "Melted the old wall")),
+        (27, new("암흑 기사", "Dark Knight"), new("맹세를 저버렸다", "Broke every oath")),
+        (54, new("사신", "Reaper"), new("가장 깊은 층의 주인", "Rules the deepest floor")),
+    ];
+
+    public BountyBoard() : base(Theme.Panel)
+    {
+        Covers = [.. Wanted.Select((_, i) => DungeonKit.LockCover(Body(new($"업적 {i + 1} 달성 시 공개", $"Revealed by achievement {i + 1}"))))];
+        var posters = Wanted.Zip(Covers, (wanted, cover) => new Widget(PosterOf(wanted.Monster, wanted.Name, wanted.Deed), cover));
+        AddAll(new Column(Title(new("토벌 목표", "Bounties")), new Grid(3, posters) { Gap = 32 }) { Gap = 32 }, Close.At(Anchor.TopRight));
+        (Width, Anchor, Margin, Padding, LocalPosition) = (BoardWidth, Anchor.RightEdge, new(0, 168, 32, 32), 48, new(Travel, 0));
+    }
+
+    public Widget[] Covers { get; }
+    public Button Close { get; } = Kit.IconButton("ui/close", Theme.DangerButton, 88);
+
+    static Panel PosterOf(int monster, Words name, Words deed) => new(Poster, new Column(
+        Heading(new("현상 수배", "WANTED")).With(label => (label.Color, label.Outline) = (new(0xFFB23A3A), default)),
+        new FigurePicture(Figure.OfMonster(monster), 290) { Zoom = 1.15f, Still = true },
+        Body(name).Colored(Theme.Ink),
+        Note(deed).Colored(Theme.Light))
+    { Gap = 4 })
+    { Padding = 28 };
+}
