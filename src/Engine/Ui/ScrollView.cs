@@ -15,6 +15,9 @@ public sealed class ScrollView : Widget
     public Widget Content { get; }
     public bool Horizontal { get; }
 
+    /// <summary>False for a view that shows its position in a way of its own.</summary>
+    public bool ShowsBar { get; init; } = true;
+
     /// <summary>How far it is scrolled, in canvas units. The next layout keeps it within <see cref="Range"/>.</summary>
     public float Offset { get; set; }
 
@@ -35,7 +38,7 @@ public sealed class ScrollView : Widget
     internal override void OnDrag(Vector2 at, Vector2 move)
     {
         var start = World.Current.Ui.PressedAt;
-        var onBar = Horizontal ? start.Y > Bounds.Bottom - BarRoom : start.X > Bounds.Right - BarRoom;
+        var onBar = ShowsBar && (Horizontal ? start.Y > Bounds.Bottom - BarRoom : start.X > Bounds.Right - BarRoom);
         Offset += (Horizontal ? move.X : move.Y) * (onBar ? (Length + Range) / Length : -1);
     }
 
@@ -54,7 +57,7 @@ public sealed class ScrollView : Widget
 
     protected override void Paint(SKCanvas canvas, float alpha)
     {
-        if (Range <= 0) return;
+        if (Range <= 0 || !ShowsBar) return;
         var thumb = Math.Max(64, Length * Length / (Length + Range));
         Bar(0, Length, 0.1f);
         Bar((Length - thumb) * Share, thumb, 0.5f);

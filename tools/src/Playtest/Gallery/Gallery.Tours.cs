@@ -7,6 +7,7 @@ sealed partial class Gallery
     [
         BattleTour.Run,
         BattleMapTour.Run,
+        DungeonLobbyTour.Run,
         FigureTour.Run,
         LobbyTour.Run,
         RosterTour.Run,

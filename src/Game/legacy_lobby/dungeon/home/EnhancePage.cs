@@ -9,7 +9,7 @@ sealed class EnhancePage : DungeonPage
     {
         AddBackdrop("backdrops/dungeon");
         var hint = DungeonKit.Plate(Body(new("빛나는 열매를 눌러 스킬을 배우세요", "Press a glowing fruit to learn its skill")));
-        var treeTab = new Widget(Tree, hint.At(Anchor.Bottom, 48), Sheet)
+        var treeTab = new Widget(Skills, hint.At(Anchor.Bottom, 48), Sheet)
         {
             Width = UserInterface.CanvasWidth,
             Height = UserInterface.CanvasHeight,
@@ -26,13 +26,13 @@ sealed class EnhancePage : DungeonPage
             .Updating(tab => tab.Surface = tabs[index].Active ? Theme.GoldButton : Theme.PlainButton);
     }
 
-    public GemTreeView Tree { get; } = new();
+    public GemTreeView Skills { get; } = new();
     public GemNodeSheet Sheet { get; } = new();
     public GemUpgradeCards Upgrades { get; } = new();
 
     public void Bind(SkillController lobby)
     {
-        Tree.Bind(lobby);
+        Skills.Bind(lobby);
         Sheet.Bind(lobby);
         Upgrades.Bind(lobby);
     }
