@@ -6,7 +6,7 @@ static class DungeonKit
     public static readonly Art Gem = "ui/gem";
 
     /// <summary>Darkens what is still locked.</summary>
-    public static readonly Surface Veil = new(new SKColor(0xE0181330), 24);
+    public static readonly Surface Veil = new(new SKColor(0xEE181330), 24);
 
     /// <summary>Turns a figure into its shadow.</summary>
     public static readonly SKColor Shade = new(0xC01A142E);

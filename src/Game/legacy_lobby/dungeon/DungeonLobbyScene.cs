@@ -41,7 +41,7 @@ sealed partial class DungeonLobbyScene
         status.Open.OnClick(lobby.StatusPanelTrue);
         status.Close.OnClick(lobby.StatusPanelFasle);
         menu.Bounties.OnClick(lobby.MonsterPanelFasle);
-        bounties.Close.OnClick(lobby.MonsterPanelTrue);
+        bounties.Bind(lobby);
         menu.Enhance.OnClick(enhance.Show);
         menu.Rewards.OnClick(firstClears.Show);
         ClearsHome(menu.Play, story, lobby);
@@ -54,15 +54,12 @@ sealed partial class DungeonLobbyScene
     /// <summary>The button opens a page for which the home's panels slide away, until the player comes back.</summary>
     static void ClearsHome(Button opener, DungeonPage page, SkillController lobby)
     {
-        opener.OnClick(lobby.GamePanelFasle).OnClick(page.Show);
+        opener.OnClick(lobby.GamePanelFasle).OnClick(page.FadeIn);
         page.Back.OnClick(lobby.GamePaneltrue);
         page.Dismiss += lobby.GamePaneltrue;
     }
 
-    static Column Signboard() => new Column(
-        Kit.Outlined(96, Theme.Gold).Saying(new("던전의 문", "The Dungeon Gate")),
-        Body(new("함께 들어갈 헌터를 고르세요", "Choose the hunter who goes in with you")).Colored(Theme.Muted))
-    { Gap = 0 }.At(Anchor.Top, 96);
+    static Label Signboard() => Kit.Outlined(88, Theme.Gold).Saying(new("던전의 문", "The Dungeon Gate")).At(Anchor.Top, 32);
 
     static Row Corner(CharacterSet launcher)
     {

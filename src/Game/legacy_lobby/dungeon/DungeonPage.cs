@@ -5,11 +5,18 @@ namespace Mazewarden.LegacyLobby;
 /// <summary>A screen over the lobby's home, with a way back and a headline along its top.</summary>
 abstract class DungeonPage : Modal
 {
-    protected const float TopBarHeight = 168;
+    const float TopBarHeight = 168;
+    const float FadeSeconds = 0.6f;
 
     protected static readonly Insets BelowTopBar = new(64, TopBarHeight + Theme.Step, 64, 56);
 
-    protected DungeonPage() => (Dim, Dismiss) = (new(0xE0140F26), Hide);
+    readonly Picture backdrop;
+
+    protected DungeonPage(Art art)
+    {
+        backdrop = Add(Kit.Backdrop(art));
+        (backdrop.Tint, Dismiss) = (Dim.WithAlpha(0x70), Hide);
+    }
 
     public Button Back { get; } = Button(new("뒤로", "Back"), icon: "ui/arrow-left").Named("back");
 
@@ -20,6 +27,11 @@ abstract class DungeonPage : Modal
 
     protected void AddTopBar(Words title, Words hint) => AddTopBar(new Column(Title(title), Note(hint)) { Gap = 0 });
 
-    /// <summary>Hides the home screen behind a picture, for a page that leaves the home's panels where they are.</summary>
-    protected void AddBackdrop(Art art) => Add(Kit.Backdrop(art).With(picture => picture.Tint = new(0x80140F26)));
+    /// <summary>Opens the page slowly enough to show the home's panels sliding away behind it.</summary>
+    public void FadeIn()
+    {
+        Show();
+        backdrop.Alpha = 0;
+        backdrop.Animate(0, 1, FadeSeconds, alpha => backdrop.Alpha = alpha);
+    }
 }

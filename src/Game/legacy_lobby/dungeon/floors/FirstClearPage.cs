@@ -5,9 +5,8 @@ namespace Mazewarden.LegacyLobby;
 /// <summary>A chest for each floor, opened once after its first clear.</summary>
 sealed class FirstClearPage : DungeonPage
 {
-    public FirstClearPage()
+    public FirstClearPage() : base("backdrops/hall")
     {
-        AddBackdrop("backdrops/hall");
         var chests = DungeonFloors.Numbers.Select(Chest);
         Add(new Grid(DungeonFloors.Count / 2, chests) { Gap = 32 }.At(new(Align.Stretch, Align.Center), BelowTopBar));
         AddTopBar(new("최초 클리어 보상", "First-Clear Rewards"), new("층마다 한 번만 받을 수 있습니다", "Each floor pays its chest once"));

@@ -17,7 +17,7 @@ sealed class FloorsPage : DungeonPage
         (new("심연", "The Abyss"), Theme.ColorOf(JobLine.Magic)),
     ];
 
-    public FloorsPage(Scene scene, CharacterSet launcher)
+    public FloorsPage(Scene scene, CharacterSet launcher) : base("backdrops/dungeon")
     {
         var floors = DungeonFloors.Numbers.Chunk(DungeonFloors.Count / Depths.Length).ToList();
         var panels = floors.Zip(Depths, (pair, depth) => new Row(pair.Select(floor => Card(floor, depth.Light, launcher))) { Gap = 32 }).ToList();
@@ -53,7 +53,8 @@ sealed class FloorsPage : DungeonPage
     {
         var prize = DungeonFloors.PrizeOf(floor);
         var gate = new Widget(
-            new Picture("backdrops/dungeon") { Covers = true, CornerRadius = 24, Tint = light.WithAlpha(0x30) },
+            new Picture("backdrops/dungeon") { Covers = true, CornerRadius = 24 },
+            new Picture("effects/glow", 760) { Tint = light, Alpha = 0.6f, Anchor = Anchor.Bottom },
             new FigurePicture(Figure.OfMonster(Guards[floor - 1]), 560).At(Anchor.Bottom));
         if (World.Current.Prefs.Marked(DungeonKeys.FloorCleared(floor))) gate.Add(new Picture("ui/clear-mark", 144).At(Anchor.TopRight, 16));
 

@@ -18,7 +18,7 @@ sealed class HeroCarousel : Widget
 
         // With a hero's width of air at each end, the first and the last can be centred too.
         var items = new Row(DungeonHero.All.Zip([null, .. Locks], Item)) { Gap = 0, Padding = new(ItemWidth, 0) };
-        var view = new ScrollView(items, horizontal: true) { Width = 3 * ItemWidth, Height = 760, ShowsBar = false };
+        var view = new ScrollView(items, horizontal: true) { Width = 3 * ItemWidth, Height = 680, ShowsBar = false };
         var dots = new Row(DungeonHero.All.Select(DotOf)) { Justify = Align.Center };
         var caption = Kit.Outlined(Theme.HeadingText, Theme.Text);
         var carousel = items.Attach(new swipe
@@ -30,8 +30,8 @@ sealed class HeroCarousel : Widget
         });
         foreach (var dot in dots.Children.Cast<Button>()) dot.OnClick(carousel.WhichBtnClicked, dot);
 
-        Add(new Column(view, new Panel(Theme.Panel, caption) { Width = 720, Height = 152 }, dots) { Gap = 24 });
-        (Anchor, Margin) = (Anchor.Center, new(0, 300, 0, 0));
+        Add(new Column(new Panel(Theme.Panel, caption) { Width = 720, Height = 152 }, Kit.Spacer(), view, dots));
+        (Anchor, Height, Padding) = (Anchor.Center, UserInterface.CanvasHeight, new(0, 176, 0, 32));
     }
 
     public Widget[] Locks { get; }
@@ -45,7 +45,7 @@ sealed class HeroCarousel : Widget
 
     static Widget Item(DungeonHero hero, Widget? cover)
     {
-        var name = DungeonKit.Plate(Heading(hero.Name)).At(Anchor.Bottom, 16);
+        var name = DungeonKit.Plate(Heading(hero.Name)).At(Anchor.Bottom);
         var item = new Widget(new FigurePicture(hero.Figure, FigureSide), name) { Width = ItemWidth };
         if (cover is not null) item.Insert(1, cover);
         return item;
@@ -54,7 +54,7 @@ sealed class HeroCarousel : Widget
     static Button Lock(DungeonHero hero) => new(
         new Surface(SKColors.Transparent),
         new FigurePicture(hero.Figure, FigureSide) { Tint = DungeonKit.Shade.WithAlpha(0x90) },
-        new Column(new Picture("ui/lock", 128), DungeonKit.Plate(DungeonKit.Gems(hero.Price, 48))).At(Anchor.Bottom, new(0, 140)));
+        new Column(new Picture("ui/lock", 128), DungeonKit.Plate(DungeonKit.Gems(hero.Price, 48))).At(Anchor.Bottom, new(0, 112)));
 
     static Button DotOf(DungeonHero hero) =>
         new(Dot, new FigurePicture(hero.Figure, 128) { Still = true, Zoom = 1.15f }) { Width = 128, Height = 128, Name = hero.Id };

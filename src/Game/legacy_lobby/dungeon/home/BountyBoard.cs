@@ -22,16 +22,26 @@ sealed class BountyBoard : Panel
         (54, new("사신", "Reaper"), new("가장 깊은 층의 주인", "Rules the deepest floor")),
     ];
 
+    readonly Button close = Kit.IconButton("ui/close", Theme.DangerButton, 88);
+
     public BountyBoard() : base(Theme.Panel)
     {
         Covers = [.. Wanted.Select((_, i) => DungeonKit.LockCover(Body(new($"업적 {i + 1} 달성 시 공개", $"Revealed by achievement {i + 1}"))))];
         var posters = Wanted.Zip(Covers, (wanted, cover) => new Widget(PosterOf(wanted.Monster, wanted.Name, wanted.Deed), cover));
-        AddAll(new Column(Title(new("토벌 목표", "Bounties")), new Grid(3, posters) { Gap = 32 }) { Gap = 32 }, Close.At(Anchor.TopRight));
-        (Width, Anchor, Margin, Padding, LocalPosition) = (BoardWidth, Anchor.RightEdge, new(0, 168, 32, 32), 48, new(Travel, 0));
+        AddAll(new Column(Title(new("토벌 목표", "Bounties")), new Grid(3, posters) { Gap = 32 }) { Gap = 32 }, close.At(Anchor.TopRight));
+        (Width, Anchor, Margin, Padding, LocalPosition) = (BoardWidth, Anchor.Right, new(0, 160, 32, 32), 48, new(Travel, 0));
     }
 
     public Widget[] Covers { get; }
-    public Button Close { get; } = Kit.IconButton("ui/close", Theme.DangerButton, 88);
+
+    public void Bind(SkillController lobby)
+    {
+        close.OnClick(lobby.MonsterPanelTrue);
+        this.Updating(_ =>
+        {
+            if (World.Current.Input.KeyPressed(Key.Escape)) lobby.MonsterPanelTrue();
+        });
+    }
 
     static Panel PosterOf(int monster, Words name, Words deed) => new(Poster, new Column(
         Heading(new("현상 수배", "WANTED")).With(label => (label.Color, label.Outline) = (new(0xFFB23A3A), default)),

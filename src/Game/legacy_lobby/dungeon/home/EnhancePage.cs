@@ -5,9 +5,8 @@ namespace Mazewarden.LegacyLobby;
 /// <summary>What gems buy for good, on two tabs: the gem tree and the permanent upgrades.</summary>
 sealed class EnhancePage : DungeonPage
 {
-    public EnhancePage()
+    public EnhancePage() : base("backdrops/loading")
     {
-        AddBackdrop("backdrops/dungeon");
         var hint = DungeonKit.Plate(Body(new("빛나는 열매를 눌러 스킬을 배우세요", "Press a glowing fruit to learn its skill")));
         var treeTab = new Widget(Skills, hint.At(Anchor.Bottom, 48), Sheet)
         {

@@ -8,7 +8,7 @@ sealed class StoryPage : DungeonPage
     static readonly Words Easy = new("쉬움", "Easy"), Normal = new("보통", "Normal"), Hard = new("어려움", "Hard");
     static readonly Words Challenge = new("도전", "Enter");
 
-    public StoryPage(CharacterSet launcher)
+    public StoryPage(CharacterSet launcher) : base("backdrops/loading")
     {
         Levels =
         [

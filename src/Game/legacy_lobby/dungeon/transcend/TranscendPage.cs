@@ -8,7 +8,7 @@ sealed class TranscendPage : DungeonPage
     /// <summary>The first so many tracks open with the first story clear, the others with the second.</summary>
     const int FirstTracks = 3;
 
-    public TranscendPage(Scene scene)
+    public TranscendPage(Scene scene) : base("backdrops/hall")
     {
         TrackCard[] cards = [.. TranscendTrack.All.Select(track => new TrackCard(track))];
         var transcend = scene.Host(new EnhanceUP

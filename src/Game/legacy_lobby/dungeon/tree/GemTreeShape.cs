@@ -10,7 +10,7 @@ static class GemTreeShape
     static readonly Vector2[][] Inner =
     [
         [new(0, 0), new(50, 150), new(130, 330), new(290, 460), new(430, 500)],
-        [new(430, 500), new(330, 605), new(170, 620), new(70, 720), new(120, 860), new(280, 890), new(390, 800)],
+        [new(430, 500), new(330, 600), new(190, 600), new(65, 690), new(85, 850), new(260, 900), new(385, 790)],
         [new(430, 500), new(500, 620), new(525, 790), new(630, 890), new(790, 865), new(825, 720), new(700, 630)],
     ];
 

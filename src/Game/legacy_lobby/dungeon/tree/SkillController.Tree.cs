@@ -8,11 +8,11 @@ sealed partial class SkillController
 
     const float ExplanationSeconds = 0.5f;
 
-    sealed record NodeState(Words Text, SKColor Color, SKColor Outline);
+    sealed record NodeState(Words Text, SKColor Color);
 
-    static readonly NodeState Buyable = new(new("스킬 구매 가능!", "Ready to learn!"), new(129, 255, 50), Theme.Ink);
-    static readonly NodeState Bought = new(new("획득 완료!", "Learned!"), new(0, 117, 255), Theme.Text);
-    static readonly NodeState OutOfReach = new(new("스킬 획득 불가능", "Out of reach"), new(50, 50, 50), Theme.Text);
+    static readonly NodeState Buyable = new(new("스킬 구매 가능!", "Ready to learn!"), new(129, 255, 50));
+    static readonly NodeState Bought = new(new("획득 완료!", "Learned!"), new(0, 117, 255));
+    static readonly NodeState OutOfReach = new(new("스킬 획득 불가능", "Out of reach"), new(50, 50, 50));
 
     // The lit face of each node, by row.
     public required Button[] Object_Sword, Object_Sword1, Object_Sword2, Object_Magic, Object_Magic1, Object_Magic2;
@@ -96,7 +96,7 @@ sealed partial class SkillController
 
         var baseUnfinished = branch > 0 && Count(row.Parent!) < row.OpensAt;
         var state = baseUnfinished || index > Count(row) ? OutOfReach : index < Count(row) ? Bought : Buyable;
-        (Skill_status.Text, Skill_status.Color, Skill_status.Outline) = (state.Text.Current, state.Color, state.Outline);
+        (Skill_status.Text, Skill_status.Color) = (state.Text.Current, state.Color);
         Button_Upgrade.Interactable = state == Buyable;
     }
 

@@ -25,6 +25,6 @@ sealed class GemUpgradeCards : Widget
         var name = new Column(Heading(upgrade.Name), level) { Grow = 1, Gap = 0, Justify = Align.Center };
         var effect = new Panel(Theme.Well, Effects[upgrade] = new()) { Height = 120 };
         var buy = buyButtons[upgrade] = DungeonKit.BuyButton(upgrade.Price);
-        return new(Theme.Panel, new Column(new Row(new Picture(upgrade.Icon, 250), name), effect, buy)) { Padding = 32 };
+        return new(Theme.Panel, new Column(new Row(DungeonKit.Radiant(new Picture(upgrade.Icon, 210), 260, Theme.Rim), name), effect, buy)) { Padding = 32 };
     }
 }
