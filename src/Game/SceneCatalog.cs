@@ -12,6 +12,7 @@ static class SceneCatalog
         // The older front ends.
         [LegacyLobby.FrontEndScene.ChapterName] = new(SceneIndex.OlderFrontEnds, LegacyLobby.FrontEndScene.Build),
         [LegacyLobby.FrontEndScene.DungeonName] = new(SceneIndex.OlderFrontEnds, LegacyLobby.FrontEndScene.Build),
+        [LegacyLobby.HeroCardScene.Name] = new(SceneIndex.Lobby, LegacyLobby.HeroCardScene.Build),
 
         // Prototypes and samples.
 

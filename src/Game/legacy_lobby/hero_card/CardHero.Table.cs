@@ -49,7 +49,7 @@ sealed partial record CardHero
     public static readonly CardHero Serena = new(4, "Serena", "S", "quendal")
     {
         Figure = Figure.Get("heroes/serena"),
-        Element = ("Lightning", "#FFE853", "skills/ulti-10"),
+        Element = ("Lightning", "#FFE853", "ui/element-lightning"),
         MustBeOwned = true,
         Attack = (200, 10),
         Interval = (3, 0.0015f),

@@ -44,7 +44,7 @@ static class HeroCardScene
         var page = frame.AddPage(new(TitleTerm, "ui/cards", "backdrops/hall"));
         page.Content.Add(new Column(Purse(), new Widget(hall, card).Growing()) { Gap = 24 });
         frame.Camp.Add(Kit.Button(TitleTerm, Theme.GoldButton, page.Icon).Named("heroCard").OnClick(() => frame.Open(page))
-            .At(Anchor.TopRight, new(48, LobbyFrame.BarHeight + Theme.Step)));
+            .At(Anchor.Top, new(0, LobbyFrame.BarHeight + Theme.Step)));
         frame.Open(page);
     }
 

@@ -37,11 +37,12 @@ sealed class HeroHall : Widget
 
     static Button Portrait(CardHero hero)
     {
-        var figure = new FigurePicture(hero.Figure, 360) { Zoom = 1.3f, Tint = IsOpen(hero) ? default : DungeonKit.Shade.WithAlpha(0xA0) };
-        var stage = new Panel(Theme.Well, new Picture("effects/glow", 440) { Tint = AuraOf(hero), Alpha = 0.7f }, figure) { Height = 520, Clips = true };
+        var figure = new FigurePicture(hero.Figure, 360) { Zoom = 1.15f, Tint = IsOpen(hero) ? default : DungeonKit.Shade.WithAlpha(0xA0) };
+        var stage = new Panel(Theme.Well with { Fill = AuraOf(hero).Mixed(Theme.Dark, 0.72f) }, new Picture("effects/glow") { Tint = AuraOf(hero) }, figure) { Height = 620 };
         stage.Add(new Picture(hero.Element.Icon, 80).At(Anchor.TopLeft, 16));
         stage.Add(Kit.Number(hero.Grade, 72, Theme.Gold).At(Anchor.TopRight, new(24, 8)));
         var rows = new Column(stage, Kit.Title(hero.NameTerm).Colored(Theme.Text), Standing(hero).Sized(height: 120));
+        stage.Touchable = false;
         return new(Theme.Panel, rows) { Padding = 20 };
     }
 
@@ -50,7 +51,7 @@ sealed class HeroHall : Widget
     {
         if (IsOpen(hero))
             return Kit.Number(size: Theme.HeadingText, color: Theme.Gold).Updating(it => it.Text = $"Lv. {World.Current.Prefs[hero.LevelKey]}");
-        return Kit.Amount("ui/lock", hero.OpensAt is { } level ? Kit.Body("HeroCard/OpensAt", level) : Kit.Body("HeroCard/NotOwned"));
+        return Kit.Amount("ui/lock", hero.OpensAt is { } level ? Kit.Body("HeroCard/AccountLevel", level) : Kit.Body("HeroCard/NotOwned"));
     }
 
     Panel Introduction(CardHero hero)

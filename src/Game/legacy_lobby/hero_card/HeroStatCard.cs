@@ -3,9 +3,6 @@ namespace Mazewarden.LegacyLobby;
 /// <summary>The shown hero between two arrows, its stats, and the buttons for its skills and its next level.</summary>
 sealed class HeroStatCard : Panel
 {
-    /// <summary>Light enough for the element that is written in black, dark enough for the one in white.</summary>
-    static readonly Surface ElementWell = Theme.Well with { Fill = Theme.Rim };
-
     readonly FigurePicture figure = new(null, 720);
     readonly Picture aura = new("effects/glow", 860) { Alpha = 0.7f };
     readonly Picture elementIcon = new(null, 72);
@@ -22,7 +19,7 @@ sealed class HeroStatCard : Panel
             Line(new("ui/clock", 72), "HeroCard/IntervalName", Interval),
             Line(new("ui/skill-point", 72), "HeroCard/Power", Power),
             Line(new("ui/stat-ar", 72), "HeroCard/Range", Range),
-            Line(elementIcon, "HeroCard/Element", Element, ElementWell),
+            Line(elementIcon, "HeroCard/Element", Element),
             Line(new("ui/language", 72), "HeroCard/Region", Region),
             Message.Growing(),
             new Row(skills, levelUp.Growing()) { Gap = 32 });
@@ -54,6 +51,7 @@ sealed class HeroStatCard : Panel
             const float Faint = 0.35f;
             if (card.ShownHero is not { } hero) return;
             (figure.Figure, aura.Tint, elementIcon.Art) = (hero.Figure, HeroHall.AuraOf(hero), hero.Element.Icon);
+            Element.Outline = SKColor.Parse(hero.Element.Color) == SKColors.Black ? Theme.Muted : default;
             previous.Alpha = HeroHall.IsOpen(CardHero.OfNumber(hero.Number - 1)) ? 1 : Faint;
             next.Alpha = HeroHall.IsOpen(CardHero.OfNumber(hero.Number + 1)) ? 1 : Faint;
         });
@@ -71,6 +69,6 @@ sealed class HeroStatCard : Panel
     static Panel Badge(string term, Label value) =>
         new(Theme.Card, new Row(Kit.Body(term).Colored(Theme.Muted), value) { Justify = Align.Center }) { MinWidth = 300, Padding = new(32, 12) };
 
-    static Panel Line(Picture icon, string term, Label value, Surface? surface = null) =>
-        new(surface ?? Theme.Well, new Row(icon, Kit.Body(term), value.Growing()) { Gap = 24 }) { Height = 104, Padding = new(24, 0, 40, 0) };
+    static Panel Line(Picture icon, string term, Label value) =>
+        new(Theme.Well, new Row(icon, Kit.Body(term), value.Growing()) { Gap = 24 }) { Height = 104, Padding = new(24, 0, 40, 0) };
 }

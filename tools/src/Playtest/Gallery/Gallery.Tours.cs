@@ -9,6 +9,7 @@ sealed partial class Gallery
         BattleMapTour.Run,
         DungeonLobbyTour.Run,
         FigureTour.Run,
+        HeroCardTour.Run,
         LobbyTour.Run,
         RosterTour.Run,
         ServicesTour.Run,
