@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mazewarden.LegacyLobby;
+using SkiaSharp;
 
 namespace Mazewarden.Tests;
 
@@ -71,16 +72,22 @@ public class DungeonLobbyTests
         using var game = DungeonSave.Start("Value_Sword=2");
         game.Run("press FalseButton\nwait 0.7\nuntil TrueButton 0");
         game.Holds("Sword_AT=60 PlusHeart=3");
-        Assert.True(game.Find<SkillController>().Status_Panel.Bounds.Left < -500);
+        Assert.True(BoundsOf(game.Find<SkillController>().Status_Panel).Left < -500);
 
         game.Run("press Goal_Button\nwait 0.7");
         Assert.False(game.CanPress("Game_Button"));
         game.Run("press MonsterPanelTrue\nwait 0.7\npress Game_Button\nwait 0.7");
-        Assert.True(game.Find<SkillController>().Jual_Panel.Bounds.Bottom < 0);
+        Assert.True(BoundsOf(game.Find<SkillController>().Jual_Panel).Bottom < 0);
 
         // Leaving in the middle of a slide ends in the same place.
         game.Run("key escape\nwait 0.7\npress Game_Button\nwait 0.3\npress back\nwait 0.7");
         Assert.All(["Enhance_Button", "Goal_Button", "Game_Button", "FalseButton"], name => Assert.True(game.CanPress(name), name));
+
+        SKRect BoundsOf(Widget widget)
+        {
+            game.World.Ui.EnsureLayout();
+            return widget.Bounds;
+        }
     }
 
     [Fact]

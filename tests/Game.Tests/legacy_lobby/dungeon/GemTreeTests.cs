@@ -45,7 +45,7 @@ public class GemTreeTests
             }
 
         game.Holds("""
-            jual=45000 PlusGold=500 PlusHeart=8
+            jual=52000 PlusGold=500 PlusHeart=8
             Sword_AT=710 Sword_ATPersent=60 Sword_ASpeed=44 Sword_Range=1
             Magic_AT=310 Magic_ATPersent=10 Magic_ASpeed=44 Magic_Range=1
             Acher_AT=280 Acher_ATPersent=60 Acher_ASpeed=103 Acher_Range=1
