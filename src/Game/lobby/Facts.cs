@@ -3,8 +3,6 @@ namespace Mazewarden.Lobby;
 /// <summary>Small pieces that several of the lobby's pages share.</summary>
 static class Facts
 {
-    static readonly Surface Cover = Theme.Card with { Fill = Theme.Well.Fill.WithAlpha(0xE8), Shadow = 0 };
-
     /// <summary>An icon, what it stands for, and its figure, on a sunken strip.</summary>
     public static Panel Line(Art icon, string term, Label figure, float height = 80) => Line(icon, Kit.Note(term), figure, height);
 
@@ -18,7 +16,9 @@ static class Facts
             Padding = new(Theme.Step, 0),
         };
 
-    /// <summary>Covers something that is not open yet, and says what opens it.</summary>
-    public static Panel Lock(params Widget[] lines) =>
-        new(Cover, new Column([new Picture("ui/lock", 104), .. lines]) { Justify = Align.Center }) { Padding = Theme.Step };
+    /// <summary>Covers something that is not open yet with its darkened picture, its name and what opens it.</summary>
+    public static Panel Lock(Art picture, string nameTerm, Label condition) => new(
+        Theme.Card,
+        new Picture(picture) { Covers = true, CornerRadius = 20, Tint = Theme.Well.Fill.WithAlpha(0xC8), Margin = 4 },
+        new Column(new Picture("ui/lock", 104), Kit.Heading(nameTerm), condition.Colored(Theme.Gold)) { Justify = Align.Center, Margin = 16 });
 }

@@ -1,6 +1,6 @@
 namespace Mazewarden.Common;
 
-/// <summary>The guide's speech box in a tutorial: her portrait, what she says, and the button that goes on.</summary>
+/// <summary>The guide's speech box in a tutorial: his portrait, what he says, and the button that goes on.</summary>
 sealed class GuideBox : Panel
 {
     const float PortraitSide = 300;

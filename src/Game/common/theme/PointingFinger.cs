@@ -1,7 +1,7 @@
 namespace Mazewarden.Common;
 
 /// <summary>
-/// A tutorial's finger: it rings the first of its targets that can be pressed, and points at it from the side. Put it in
+/// A tutorial's finger: it rings the first of its targets that can be pressed, and points at it. Put it in
 /// front of everything on the canvas, and swing it by its local x position (negative is away from the target).
 /// </summary>
 sealed class PointingFinger : Widget
@@ -26,8 +26,11 @@ sealed class PointingFinger : Widget
 
         var pixels = (int)(Side * UserInterface.PixelsPerUnit);
         canvas.Save();
-        if (ring.Left < Side) canvas.Scale(-1, 1, ring.MidX, 0);
-        var box = SKRect.Create(ring.Left - Side + LocalPosition.X, ring.MidY - Side / 2, Side, Side);
+        var fromAbove = ring.Bottom > Bounds.Bottom - Side / 2;
+        if (fromAbove) canvas.RotateDegrees(90, ring.MidX, ring.MidY);
+        else if (ring.Left < Side) canvas.Scale(-1, 1, ring.MidX, 0);
+        var tip = ring.MidX - (fromAbove ? ring.Height : ring.Width) / 2 + LocalPosition.X;
+        var box = SKRect.Create(tip - Side, ring.MidY - Side / 2, Side, Side);
         canvas.DrawImage(Hand.Raster(pixels, pixels), box, Brush.Smooth, Brush.Image(alpha));
         canvas.Restore();
     }

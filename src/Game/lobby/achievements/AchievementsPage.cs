@@ -15,8 +15,8 @@ static class AchievementsPage
     public static void Build(LobbyFrame frame)
     {
         Card[] cards = [.. Enumerable.Range(0, AchievementTracks.Count).Select(track => new Card(track))];
-        var grid = new Grid(2, DisplayOrder.Select(track => cards[track].View)) { Gap = 1.5f * Theme.Step, Anchor = Anchor.TopEdge };
-        frame.Achievements.Content.Add(new ScrollView(grid));
+        var grid = new Grid(3, DisplayOrder.Select(track => cards[track].View)) { Gap = 1.5f * Theme.Step };
+        frame.Achievements.Content.Add(new Panel(Theme.Panel, grid) { Padding = 2 * Theme.Step, Anchor = Anchor.TopEdge });
         var achieve = frame.Scene.Host(new Achieve
         {
             slider = [.. cards.Select(card => card.Bar)],
@@ -33,13 +33,14 @@ static class AchievementsPage
     {
         public Card(int track)
         {
-            var title = new Row(
-                Kit.Outlined(38, Theme.Gold).SetTerm($"Achievement/Name{track}"), Kit.Note($"Achievement/Goal{track}"))
-            { Gap = 1.5f * Theme.Step };
-            var middle = new Column(title, new Widget(Bar, Progress) { Height = 52 }) { Justify = Align.Center };
-            var prize = new Column(Kit.Amount("ui/dudazode", Reward, 48), Claim, Complete) { Width = 220, Gap = 4, Justify = Align.Center };
-            var emblem = new Panel(Theme.Well, new Picture(Icons[track], 112)).Sized(144, 144);
-            View = new(Theme.Card, new Row(emblem, middle.Growing(), prize) { Gap = 1.5f * Theme.Step }) { Height = 180, Padding = new(20, 8) };
+            var emblem = new Panel(Theme.Well, new Picture(Icons[track], 104)).Sized(132, 132);
+            var words = new Column(
+                new Row(Kit.Outlined(38, Theme.Gold).SetTerm($"Achievement/Name{track}"), Kit.Spacer(), Kit.Amount("ui/dudazode", Reward, 44)),
+                Kit.Note($"Achievement/Goal{track}").Aligned(Align.Start))
+            { Gap = 4, Justify = Align.Center };
+            var progress = new Row(new Widget(Bar, Progress) { Height = 56, Grow = 1 }, Claim, Complete) { Height = 92 };
+            var content = new Column(new Row(emblem, words.Growing()) { Gap = 1.5f * Theme.Step }, progress) { Gap = 14 };
+            View = new(Theme.Card, content) { Padding = 20 };
         }
 
         public Panel View { get; }

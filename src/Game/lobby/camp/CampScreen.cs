@@ -3,12 +3,12 @@ namespace Mazewarden.Lobby;
 /// <summary>The lobby's first screen: the party around the fire, and the menu.</summary>
 sealed class CampScreen : Widget
 {
-    const float HeroSide = 400, HunterSide = 270, GatheringSeconds = 2.5f;
+    const float HeroSide = 370, HunterSide = 260, GatheringSeconds = 2.5f;
 
     // Points of the backdrop: the middle of the flame, and of whoever stands at each place.
     static readonly Vector2 FirePlace = new(1280, 850);
-    static readonly Vector2[] HeroPlaces = [new(1010, 930), new(1550, 930), new(760, 990), new(1800, 990), new(2040, 960)];
-    static readonly Vector2[] HunterPlaces = [new(1440, 770), new(1120, 770), new(1690, 790), new(870, 790)];
+    static readonly Vector2[] HeroPlaces = [new(1070, 990), new(1490, 990), new(790, 1030), new(1770, 1030), new(545, 1010)];
+    static readonly Vector2[] HunterPlaces = [new(1640, 850), new(920, 850), new(1900, 890), new(680, 860)];
 
     readonly Scenery scenery = new("backdrops/camp", essential: new(1800, 1100));
     readonly Campfire fire = new();
@@ -20,6 +20,7 @@ sealed class CampScreen : Widget
         hunters = [.. HunterPlaces.Select(place => Seat(place, HunterSide))];
         scenery.Pin(fire, FirePlace);
         heroes = [.. HeroPlaces.Select(place => Seat(place, HeroSide))];
+        KeepSeats();
         var news = new Column(Kit.Heading("Day/Title").Colored(Theme.Gold), Kit.Body("Day/KeysRefilled", Dungeon.DailyKeys)) { Gap = 0 };
         DayNotice = new Button(Theme.Panel with { Rim = Theme.Gold }, new Row(new Picture("ui/calendar", 112), news)) { Padding = new(40, 24) };
         DayNotice.Hidden().At(Anchor.TopRight, new(48, LobbyFrame.BarHeight + Theme.Step)).OnClick(() => DayNotice.Active = false);
@@ -65,6 +66,19 @@ sealed class CampScreen : Widget
         foreach (var (index, hunter) in hunters.Index()) hunter.Figure = veterans.ElementAtOrDefault(index)?.Job.Figure();
         Menu.Hunters.Badge.Active = Party.NeedsAttention(prefs);
     }
+
+    void KeepSeats() => scenery.Attach(new SlotPanel
+    {
+        Slot1 = heroes[0].Parent,
+        Slot2 = heroes[1].Parent,
+        Slot3 = heroes[2].Parent,
+        Slot4 = heroes[3].Parent,
+        Slot5 = heroes[4].Parent,
+        Slot6 = hunters[0].Parent,
+        Slot7 = hunters[1].Parent,
+        Slot8 = hunters[2].Parent,
+        Slot9 = hunters[3].Parent,
+    });
 
     Camper Seat(Vector2 place, float side)
     {

@@ -51,9 +51,10 @@ sealed class InfiniteCard
             Facts.Line("ui/trophy", "Dungeon/BestWave", BestWave[0]),
             DungeonKit.Ladder("Dungeon/MedalsByWave", Medals, Grades.ByBestWave),
             Enter, checkpoint, EnterAtCheckpoint);
-        View = new Widget(new Panel(Theme.Card, content) { Padding = 24 }) { Height = 1064 };
-        if (map == MapNumber.Infinite2)
-            Lock = View.Add(Facts.Lock(Kit.Heading($"Dungeon/Map{map}"), Kit.Body("Dungeon/InfiniteLocked", Grades.ByBestWave[0]).Colored(Theme.Gold)));
+        View = new Widget(new Panel(Theme.Card, content) { Padding = 24 });
+        if (map != MapNumber.Infinite2) return;
+        var condition = Kit.Body("Dungeon/InfiniteLocked", Grades.ByBestWave[0]);
+        Lock = View.Add(Facts.Lock(MapTexts.Banner(map), $"Dungeon/Map{map}", condition));
     }
 
     public MapNumber Map { get; }

@@ -5,13 +5,14 @@ sealed class DungeonsPage
 {
     public DungeonsPage(LobbyFrame frame)
     {
-        Widget[] bodies = [Experience.View, Bosses.View, new Grid(2, Infinite.Select(card => card.View)) { Gap = 24 }];
+        Widget[] bodies = [Experience.View, Bosses.View, new Row(Infinite.Select(card => card.View.Growing())) { Gap = 24 }];
         Widget[] sheets = [.. Dungeon.All.Select((dungeon, index) => Sheet(dungeon, bodies[index]).Hidden())];
         Tab[] tabs = [.. Dungeon.All.Select(dungeon => new Tab(dungeon))];
         Locks = [.. tabs.Select(tab => tab.Lock)];
         tabs[^1].Footer.AddAll(Infinite.Select(card => Kit.Amount("ui/trophy", card.BestWave[1], 44)));
 
-        var hint = Facts.Lock(Kit.Heading("Dungeon/NoneOpen"));
+        var hint = new Panel(Theme.Pill, Kit.Amount("ui/lock", Kit.Heading("Dungeon/NoneOpen"), 96)) { Padding = new(56, 24) };
+        hint.At(Anchor.Bottom, 96);
         var choices = tabs.Select((tab, index) => tab.Button.Attach(new HunterInhanceScript
         {
             AII_ExPanel = [.. sheets, hint],
@@ -53,10 +54,11 @@ sealed class DungeonsPage
         public Tab(Dungeon dungeon)
         {
             Grow = 1;
-            var landscape = new Picture(MapTexts.Banner(MapNumber.All.First(map => Dungeon.Of(map) == dungeon))) { Covers = true, CornerRadius = 16 };
+            var banner = MapTexts.Banner(MapNumber.All.First(map => Dungeon.Of(map) == dungeon));
+            var landscape = new Picture(banner) { Covers = true, CornerRadius = 16 };
             var name = new Row(new Picture(dungeon.KeyIcon, 56), Kit.Outlined(36, Theme.Text).SetTerm(dungeon.NameTerm)) { Justify = Align.Center };
             Button = new Button(Theme.Card, new Column(landscape.Growing(), name, Footer) { Gap = 8, Margin = 16 }, Highlight);
-            Lock = Facts.Lock(Kit.Heading(dungeon.NameTerm), Kit.Body("Stages/ClearFirst", dungeon.OpenedByStage).Colored(Theme.Gold));
+            Lock = Facts.Lock(banner, dungeon.NameTerm, Kit.Body("Stages/ClearFirst", dungeon.OpenedByStage));
             AddAll(Button.Named($"tab{dungeon.Name}"), Lock);
         }
 

@@ -15,7 +15,7 @@ sealed class StageNode : Widget
 
         HardMarks = [.. StageModes.Variants.Select(variant => new Picture(StageModes.IconOf(variant), PipSide))];
         var pips = new Row(HardMarks.Select(mark => new Widget(new Picture(mark.Art, PipSide) { Tint = Theme.Rim }, mark))) { Gap = 6 };
-        var plate = new Panel(Theme.Pill, pips) { Touchable = false, Width = 204, Height = 72, Padding = new(18, 0) };
+        var plate = new Panel(Theme.Pill, pips) { Width = 204, Height = 72, Padding = new(18, 0) };
         Replay.Add(plate.At(Anchor.Bottom)).LocalPosition = new(0, 60);
         AddAll(Play, Replay, ClearMark, Crown, Lock);
     }
@@ -36,7 +36,7 @@ sealed class StageNode : Widget
     {
         Insert(0, new Picture("effects/rays", 440));
         Add(new FigurePicture(Party.HeroIn(1, World.Current.Prefs), 280) { Anchor = Anchor.Top, LocalPosition = new(0, -216) });
-        Caption(Kit.Outlined(Theme.BodyText, Theme.Gold).SetTerm("Stages/Next"), this);
+        Caption(Kit.Outlined(Theme.BodyText, Theme.Gold).SetTerm("Stages/Next"), Play);
         Play.Animate(1, 1.1f, 0.6f, scale => Play.Scale = new(scale)).Eased(Ease.InOutSine).Swinging();
     }
 
@@ -49,7 +49,6 @@ sealed class StageNode : Widget
             Height = 64,
             Anchor = Anchor.Bottom,
             LocalPosition = new(0, 76),
-            Touchable = false,
         });
 
     static Button Disc(Surface surface, Label number) => new(surface with { Radius = Side / 2, Lip = 14, Gloss = 0, RimWidth = 6 }, number);

@@ -16,7 +16,7 @@ sealed class MonsterCard : Panel
     /// <summary>The per cent of a normal hit that weak, middling and strong resistance take off.</summary>
     static readonly int[] Resisted = [30, 50, 70];
 
-    readonly FigurePicture portrait = new(null, 380) { Motion = FigureMotion.Walk, Anchor = Anchor.Center };
+    readonly FigurePicture portrait = new(null, 440) { Motion = FigureMotion.Walk, Anchor = Anchor.Center };
     readonly Label title = Kit.Outlined(Theme.TitleText, Theme.Gold);
     readonly Label[] values = [.. Figures.Select(_ => Kit.Number())];
     readonly Label lives = Trait(), flies = Trait(), magic = Trait(), weapons = Trait();
@@ -24,7 +24,7 @@ sealed class MonsterCard : Panel
     public MonsterCard() : base(Theme.Panel)
     {
         (Width, Padding) = (820, 32);
-        var stage = new Widget(new Picture("banners/meadow") { Covers = true, CornerRadius = 24 }, portrait) { Height = 380 };
+        var stage = new Panel(Theme.Well, new Picture("effects/rays", 420) { Alpha = 0.35f }, portrait) { Height = 420 };
         var figures = new Grid(2, Figures.Select((figure, index) => Facts.Line(figure.Icon, $"Monsters/{figure.Term}", values[index])));
         Add(new Column(
             stage, title, Lore, figures,

@@ -32,6 +32,11 @@ static class MonstersPage
 
     static Label Caption(string term) => Kit.Outlined(38, Theme.Gold).SetTerm(term).Aligned(Align.Start);
 
-    static Button Tile(int type) =>
-        new(Theme.Card, new FigurePicture(Figure.OfMonster(type), TileSide) { Still = true }) { Height = TileSide };
+    static Button Tile(int type)
+    {
+        // All but the bosses have much air above them.
+        var zoom = MonsterTable.Find(type) is { IsBoss: true } ? 1 : 1.25f;
+        var figure = new FigurePicture(Figure.OfMonster(type), TileSide) { Still = true, Zoom = zoom, LocalPosition = new(0, (1 - zoom) * 64) };
+        return new(Theme.Card, figure) { Height = TileSide };
+    }
 }

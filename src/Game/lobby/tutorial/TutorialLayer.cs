@@ -9,7 +9,7 @@ sealed class TutorialLayer
     {
         canvas = frame.Scene.Canvas;
         Boxes = [Center, DownRight, DownLeft, UpRight, UpLeft];
-        Center.Add(Skip.At(Anchor.BottomLeft, new(88, 0, 0, -28)));
+        Center.Add(Skip.At(Anchor.TopRight, new(0, -40, 40, 0)));
         Window = canvas.Add(new Modal(Boxes) { Dim = Theme.Ink.WithAlpha(0x38) });
 
         // Should the player wander off, a finger leads back to its control: out of a dialog or page, and in again.

@@ -8,6 +8,8 @@ static class LobbyTour
     public static void Run(Gallery gallery)
     {
         NewPlayer(gallery);
+        Tutorial(gallery, TutorialStage.LanguageChosen);
+        Tutorial(gallery, TutorialStage.TutorialBattle);
         SeasonedPlayer(gallery);
         AfterBattles(gallery);
     }
@@ -21,14 +23,17 @@ static class LobbyTour
         Visit(gallery, game, "stage-start", "StartGame(1)");
         game.Run("key escape\nkey escape");
         Visit(gallery, game, "dungeons-locked", "menuDungeons");
-        game.Key(Key.Escape);
+    }
 
-        game.Find<MainManu>().FirstTuto();
-        game.Until("Button_Tuto_Center");
-        gallery.Shot(game, "tutorial-welcome");
-        Visit(gallery, game, "tutorial-finger", "NextTutorial");
-        game.Run("press menuHunters\nuntil Button_Tuto_DownRight");
-        gallery.Shot(game, "tutorial-roster");
+    static void Tutorial(Gallery gallery, int stage)
+    {
+        using var game = gallery.Start("lobby", prefs => (prefs[Keys.FirstGame], prefs[Keys.Offline]) = (stage, 1));
+        for (var move = 1; game.Prefs[Keys.FirstGame] == stage; move++)
+        {
+            game.Wait(2);
+            gallery.Shot(game, $"menu-tutorial-{stage}-{move:D2}");
+            game.ObeyGuide();
+        }
     }
 
     static void SeasonedPlayer(Gallery gallery)
@@ -62,10 +67,10 @@ static class LobbyTour
         won.Wait(4);
         gallery.Shot(won, "reward");
 
-        using var lost = gallery.Start("lobby", Result(MapNumber.Boss(3), cleared: false) + (prefs => prefs[Keys.SaveGame] = 1));
-        lost.Find<MainManu>().Panel_GameReward.Active = false;
-        gallery.Shot(lost, "resume-offer");
-        lost.Find<MainManu>().Panel_GameReward.Active = true;
+        using var unfinished = gallery.Start("lobby", prefs => (prefs[Keys.SaveGame], prefs[Keys.Map]) = (1, 17));
+        gallery.Shot(unfinished, "resume-offer");
+
+        using var lost = gallery.Start("lobby", Result(MapNumber.Boss(3), cleared: false));
         lost.Wait(4);
         gallery.Shot(lost, "reward-boss-lost");
         Visit(gallery, lost, "reward-key-returned", "ClaimReward");

@@ -1,0 +1,72 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Mazewarden.Lobby;
+
+namespace Mazewarden.Tests;
+
+public class ResetTests
+{
+    static readonly IntKey WeekBest = Keys.WeekBestWave(MapNumber.Infinite1);
+
+    [Theory]
+    [InlineData("", "2026-12-19", true)]
+    [InlineData("damaged", "2026-12-19", true)]
+    [InlineData("2026-12-13", "2026-12-19", false)]
+    [InlineData("2026-12-19", "2026-12-20", true)]
+    [InlineData("2026-12-31", "2027-01-01", true)]
+    [InlineData("2025-03-04", "2026-03-04", false)]
+    public void Weeks_turn_on_Sundays_and_at_New_Year(string last, string today, bool isNew) =>
+        Assert.Equal(isNew, MapController.IsNewWeek(last, today));
+
+    [Fact]
+    public void Local_midnight_tops_up_the_keys_once_and_Sunday_clears_the_weekly_records()
+    {
+        using var game = new Playthrough(
+            new(), Playthrough.Veteran(Language.English) + (prefs => prefs[Keys.BossKey] = 7), now: new(2026, 12, 19, 12, 0, 0, TimeSpan.Zero));
+        game.Run("expect Text_BossKey 7/4\nexpect Text_XPKey 4/4\npress Panel_Day");
+        (game.Prefs[Keys.XpKey], game.Prefs[Keys.DudAzodeAdsToday], game.Prefs[WeekBest]) = (1, 3, 57);
+
+        game.Wait(61);
+        Assert.Equal((1, 3, 57, false), State());
+
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(13), null, null));
+        game.Wait(60);
+        Assert.Equal((4, 0, 0, true), State());
+
+        (int, int, int, bool) State() => (game.Prefs[Keys.XpKey], game.Prefs[Keys.DudAzodeAdsToday], game.Prefs[WeekBest], game.IsShown("Panel_Day"));
+    }
+
+    [Fact]
+    public void Offline_play_has_no_resets()
+    {
+        using var game = Playthrough.Start(save: prefs => (prefs[Keys.Offline], prefs[WeekBest]) = (1, 57));
+
+        Assert.Equal((0, 57), (game.Prefs[Keys.XpKey], game.Prefs[WeekBest]));
+    }
+
+    [Theory]
+    [InlineData("200 OK\r\nDate: Tue, 05 Jan 2027 10:00:00 GMT", "2027-01-05")]
+    [InlineData("200 OK", "")]
+    [InlineData("200 OK\r\nDate: soon", "")]
+    [InlineData("503 Busy\r\nDate: Tue, 05 Jan 2027 10:00:00 GMT", "")]
+    public async Task A_probe_host_is_believed_over_the_device_but_only_with_a_good_answer(string answer, string resetDate)
+    {
+        using var host = new TcpListener(IPAddress.Loopback, 0);
+        host.Start();
+        var served = Task.Run(() =>
+        {
+            using var visitor = host.AcceptSocket();
+            visitor.Receive(new byte[4096]);
+            visitor.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+        });
+
+        using (var game = new Playthrough(
+            new(), Playthrough.Veteran(Language.English), GameSettings.Shipped() with { DateProbeHost = $"http://{host.LocalEndpoint}" }))
+        {
+            game.Step(3);
+            Assert.Equal((resetDate, resetDate == "" ? 0 : 4), (game.Prefs[Keys.LastResetDate], game.Prefs[Keys.XpKey]));
+        }
+        await served.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+}
