@@ -4,7 +4,8 @@ namespace Mazewarden.Lobby;
 static class Facts
 {
     /// <summary>An icon, what it stands for, and its figure, on a sunken strip.</summary>
-    public static Panel Line(Art icon, string term, Label figure, float height = 80) => Line(icon, Kit.Note(term), figure, height);
+    public static Panel Line(Art icon, string term, Label figure, float height = 80) =>
+        Line(icon, Kit.Note(term), figure, height);
 
     public static Panel Line(Art icon, Label caption, Label figure, float height) =>
         Line(new Picture(icon, height * 0.7f), caption, figure, height);
@@ -20,5 +21,9 @@ static class Facts
     public static Panel Lock(Art picture, string nameTerm, Label condition) => new(
         Theme.Card,
         new Picture(picture) { Covers = true, CornerRadius = 20, Tint = Theme.Well.Fill.WithAlpha(0xC8), Margin = 4 },
-        new Column(new Picture("ui/lock", 104), Kit.Heading(nameTerm), condition.Colored(Theme.Gold)) { Justify = Align.Center, Margin = 16 });
+        new Column(new Picture("ui/lock", 104), Kit.Heading(nameTerm), condition.Colored(Theme.Gold))
+        {
+            Justify = Align.Center,
+            Margin = 16,
+        });
 }

@@ -28,7 +28,11 @@ sealed class LobbyFrame : Component
 
         var heading = new Row(BackButton.OnClick(Back), pageIcon.At(Anchor.Left, new(Theme.Step, 0, 0, 0)), pageTitle);
         pageHeader = new Panel(BarSurface, heading) { Padding = new(48, 0), Active = false };
-        var bar = new Widget(pageHeader, Wallet.View.At(Anchor.Right, new(48, 0))) { Height = BarHeight, Anchor = Anchor.TopEdge };
+        var bar = new Widget(pageHeader, Wallet.View.At(Anchor.Right, new(48, 0)))
+        {
+            Height = BarHeight,
+            Anchor = Anchor.TopEdge,
+        };
         scene.Canvas.AddAll(Camp, pages, bar);
     }
 

@@ -23,7 +23,7 @@ public class MapChoiceTests
             Assert.Equal([$"StartGame({stage})"], OpenMaps());
             Assert.Equal(stage > 10, game.CanPress("ShowRegion(0)") || game.CanPress("ShowRegion(1)"));
             game.Run("key escape\npress menuDungeons");
-            Assert.Equal((stage > 1, stage > 2, stage > 5), (game.CanPress("tabExperience"), game.CanPress("tabBoss"), game.CanPress("tabInfinite")));
+            Assert.Equal([stage > 1, stage > 2, stage > 5], Dungeon.All.Select(dungeon => game.CanPress($"tab{dungeon.Name}")));
             var rank = stage - 5;
             if (rank is >= 1 and <= MapNumber.BossCount)
             {
@@ -59,7 +59,8 @@ public class MapChoiceTests
     public void Without_a_key_nothing_starts_and_a_plain_start_forgets_an_earlier_checkpoint()
     {
         using var game = WithEverythingOpen(keys: 0, prefs => (prefs[Keys.Map], prefs[Keys.InfiLoad]) = (5, 1));
-        game.Run("press menuDungeons\npress tabInfinite\npress StartGame(301)\npress StartDungeon\nuntil Panel_NoKey_Infi 0\nkey escape");
+        game.Run("press menuDungeons\npress tabInfinite\npress StartGame(301)\npress StartDungeon");
+        game.Run("until Panel_NoKey_Infi 0\nkey escape");
         Assert.Equal((5, 1, 0), (game.Prefs[Keys.Map], game.Prefs[Keys.InfiLoad], game.Prefs[Keys.InfiKey]));
 
         game.Find<MainManu>().KeyInfiReward();
@@ -95,7 +96,8 @@ public class MapChoiceTests
             """);
         Assert.False(game.CanPress("StartGame(302)") || game.CanPress("StartGame(352)"));
 
-        static IEnumerable<int> Shown(IEnumerable<Widget> marks) => marks.Index().Where(mark => mark.Item.Active).Select(mark => mark.Index);
+        static IEnumerable<int> Shown(IEnumerable<Widget> marks) =>
+            marks.Index().Where(mark => mark.Item.Active).Select(mark => mark.Index);
     }
 
     [Theory]
@@ -103,7 +105,8 @@ public class MapChoiceTests
     [InlineData(2400, 700)]
     public void Every_stage_is_in_view_in_other_shapes_of_window(int width, int height)
     {
-        using var game = Playthrough.Start(save: prefs => Enumerable.Range(1, 20).ToList().ForEach(stage => prefs[Keys.Clears(new(stage))] = 1));
+        using var game = Playthrough.Start(
+            save: prefs => Enumerable.Range(1, 20).ToList().ForEach(stage => prefs[Keys.Clears(new(stage))] = 1));
         game.World.Resize(width, height);
 
         game.Run("wait 0.1\npress menuBattle");

@@ -4,7 +4,8 @@ namespace Mazewarden.Tests;
 
 public class MenuTutorialTests
 {
-    static Playthrough At(int stage) => Playthrough.Start(save: prefs => (prefs[Keys.FirstGame], prefs[Keys.Offline]) = (stage, 1));
+    static Playthrough At(int stage) =>
+        Playthrough.Start(save: prefs => (prefs[Keys.FirstGame], prefs[Keys.Offline]) = (stage, 1));
 
     /// <summary>How many moves it takes to the end of the half that the game is in.</summary>
     static int FollowToTheEnd(Playthrough game, int stage)

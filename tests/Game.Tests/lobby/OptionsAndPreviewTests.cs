@@ -16,7 +16,8 @@ public class OptionsAndPreviewTests
 
         foreach (var control in presses.Split(' ').Prepend("menuOptions")) game.Press(control);
 
-        Assert.Equal((expected, name, name), (game.Prefs[Keys.Language], game.Read("text_Language"), $"{game.World.Texts.Current}"));
+        Assert.Equal(
+            (expected, name, name), (game.Prefs[Keys.Language], game.Read("text_Language"), $"{game.World.Texts.Current}"));
     }
 
     [Fact]
@@ -27,7 +28,8 @@ public class OptionsAndPreviewTests
         game.Run("press menuOptions\npress OnClickmail");
 
         Assert.Equal(
-            "mailto:support@mazewarden.example?subject=Bug%20Report&body=.%0A%0A%0A%0A________Device%C2%A0Model%C2%A0%3A%C2%A0Playtest"
+            "mailto:support@mazewarden.example?subject=Bug%20Report&body=.%0A%0A%0A%0A________"
+            + "Device%C2%A0Model%C2%A0%3A%C2%A0Playtest"
             + "%0A%0ADevice%C2%A0OS%C2%A0%3A%C2%A0No%20window%0A%0A________",
             Assert.Single(game.Platform.OpenedLinks));
         Assert.False(game.CanPress("TestPlus"));

@@ -22,8 +22,8 @@ public class ResetTests
     [Fact]
     public void Local_midnight_tops_up_the_keys_once_and_Sunday_clears_the_weekly_records()
     {
-        using var game = new Playthrough(
-            new(), Playthrough.Veteran(Language.English) + (prefs => prefs[Keys.BossKey] = 7), now: new(2026, 12, 19, 12, 0, 0, TimeSpan.Zero));
+        var save = Playthrough.Veteran(Language.English) + (prefs => prefs[Keys.BossKey] = 7);
+        using var game = new Playthrough(new(), save, now: new(2026, 12, 19, 12, 0, 0, TimeSpan.Zero));
         game.Run("expect Text_BossKey 7/4\nexpect Text_XPKey 4/4\npress Panel_Day");
         (game.Prefs[Keys.XpKey], game.Prefs[Keys.DudAzodeAdsToday], game.Prefs[WeekBest]) = (1, 3, 57);
 
@@ -34,7 +34,8 @@ public class ResetTests
         game.Wait(60);
         Assert.Equal((4, 0, 0, true), State());
 
-        (int, int, int, bool) State() => (game.Prefs[Keys.XpKey], game.Prefs[Keys.DudAzodeAdsToday], game.Prefs[WeekBest], game.IsShown("Panel_Day"));
+        (int, int, int, bool) State() =>
+            (game.Prefs[Keys.XpKey], game.Prefs[Keys.DudAzodeAdsToday], game.Prefs[WeekBest], game.IsShown("Panel_Day"));
     }
 
     [Fact]
@@ -61,8 +62,8 @@ public class ResetTests
             visitor.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
         });
 
-        using (var game = new Playthrough(
-            new(), Playthrough.Veteran(Language.English), GameSettings.Shipped() with { DateProbeHost = $"http://{host.LocalEndpoint}" }))
+        var settings = GameSettings.Shipped() with { DateProbeHost = $"http://{host.LocalEndpoint}" };
+        using (var game = new Playthrough(new(), Playthrough.Veteran(Language.English), settings))
         {
             game.Step(3);
             Assert.Equal((resetDate, resetDate == "" ? 0 : 4), (game.Prefs[Keys.LastResetDate], game.Prefs[Keys.XpKey]));

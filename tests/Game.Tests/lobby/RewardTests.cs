@@ -4,7 +4,8 @@ namespace Mazewarden.Tests;
 
 public class RewardTests
 {
-    static Playthrough AfterBattle(int map, bool cleared, int wave, int kills, Action<Prefs>? more = null) => Playthrough.Start(save: prefs =>
+    static Playthrough AfterBattle(
+        int map, bool cleared, int wave, int kills, Action<Prefs>? more = null) => Playthrough.Start(save: prefs =>
     {
         (prefs[Keys.Map], prefs[Keys.GameContents], prefs[Keys.ClearWave]) = (map, (int)new MapNumber(map).Kind, cleared ? 1 : 0);
         (prefs[Keys.RewardWave], prefs[Keys.RewardMaxWave], prefs[Keys.RunExp]) = (wave, new MapNumber(map).WaveMax, kills);
@@ -67,8 +68,9 @@ public class RewardTests
     [Fact]
     public void Balances_and_counters_stop_at_the_largest_integer()
     {
+        IntKey[] keys = [Keys.DudAzode, Keys.XpKey, Keys.Achievement(1), Keys.Achievement(9)];
         using var game = AfterBattle(1, cleared: true, wave: int.MaxValue, kills: int.MaxValue, prefs =>
-            prefs[Keys.DudAzode] = prefs[Keys.XpKey] = prefs[Keys.Achievement(1)] = prefs[Keys.Achievement(9)] = int.MaxValue - 1);
+            Array.ForEach(keys, key => prefs[key] = int.MaxValue - 1));
         var lobby = game.Find<MainManu>();
 
         lobby.KeyEXPReward();
@@ -76,7 +78,6 @@ public class RewardTests
         Assert.True(lobby.Purchaseitem(500));
         game.Press("ClaimReward");
 
-        IntKey[] keys = [Keys.DudAzode, Keys.XpKey, Keys.Achievement(1), Keys.Achievement(9)];
         Assert.All(keys, key => Assert.Equal(int.MaxValue, game.Prefs[key]));
     }
 

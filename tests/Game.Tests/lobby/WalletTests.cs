@@ -49,7 +49,8 @@ public class WalletTests
     [Fact]
     public void Time_in_camp_counts_from_zero_at_every_visit()
     {
-        using var game = Playthrough.Start(save: prefs => (prefs[Keys.Achievement(7)], prefs[Keys.AchievementTier(9)]) = (500, 10));
+        using var game = Playthrough.Start(
+            save: prefs => (prefs[Keys.Achievement(7)], prefs[Keys.AchievementTier(9)]) = (500, 10));
         game.Run("press menuAchievements\nwait 59\nexpect text_slider[7] 59 / 60");
         Assert.False(game.CanPress("Achievement_Get(7)"));
 

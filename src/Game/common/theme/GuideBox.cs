@@ -16,7 +16,8 @@ sealed class GuideBox : Panel
             NextButton.At(Anchor.BottomRight, new(0, 0, 40, -28)));
     }
 
-    public Label Speech { get; } = new() { FontSize = 38, TextAlign = Align.Start, TextVertical = Align.Start, Margin = new(0, 0, 0, 48) };
+    public Label Speech { get; } =
+        new() { FontSize = 38, TextAlign = Align.Start, TextVertical = Align.Start, Margin = new(0, 0, 0, 48) };
 
     public Button NextButton { get; } = Kit.Button("Common/Next", Theme.GoButton, "ui/arrow-right");
 }

@@ -12,7 +12,8 @@ sealed class PointingFinger : Widget
 
     readonly Func<IEnumerable<Widget?>> targets;
 
-    public PointingFinger(Func<IEnumerable<Widget?>> targets) => (this.targets, Touchable, Active, Order) = (targets, false, false, 50);
+    public PointingFinger(Func<IEnumerable<Widget?>> targets) =>
+        (this.targets, Touchable, Active, Order) = (targets, false, false, 50);
 
     /// <summary>What it points at now.</summary>
     public Widget? Target => targets().FirstOrDefault(IsWithinReach);

@@ -18,8 +18,10 @@ static class AchievementTracks
     static readonly (int[] Goals, int[] Rewards)[] Tracks =
     [
         ([100, 500, 1_000, 2_000, 5_000, 10_000, 20_000, 50_000, 100_000, 1_000_000], []),
-        ([100, 300, 1_503, 3_742, 8_028, 15_023, 34_023, 79_834, 132_300, 200_000], [10, 30, 150, 400, 800, 1_000, 1_200, 1_500, 3_000, 5_000]),
-        ([10, 100, 300, 700, 1_200, 2_000, 5_000, 10_000, 20_000, 50_000], [100, 300, 500, 500, 500, 500, 500, 1_000, 1_000, 2_000]),
+        ([100, 300, 1_503, 3_742, 8_028, 15_023, 34_023, 79_834, 132_300, 200_000],
+            [10, 30, 150, 400, 800, 1_000, 1_200, 1_500, 3_000, 5_000]),
+        ([10, 100, 300, 700, 1_200, 2_000, 5_000, 10_000, 20_000, 50_000],
+            [100, 300, 500, 500, 500, 500, 500, 1_000, 1_000, 2_000]),
         (LevelGoals, LevelRewards),
         (LevelGoals, LevelRewards),
         (LevelGoals, LevelRewards),
@@ -36,7 +38,9 @@ static class AchievementTracks
         : GoalPastTheEnd;
 
     public static int Reward(int track, int tier) =>
-        track == 0 ? int.CreateSaturating(50L * tier + 50) : Tracks.ElementAtOrDefault(track).Rewards?.ElementAtOrDefault(tier) ?? 0;
+        track == 0
+            ? int.CreateSaturating(50L * tier + 50)
+            : Tracks.ElementAtOrDefault(track).Rewards?.ElementAtOrDefault(tier) ?? 0;
 
     public static bool IsComplete(int track, int tier) => tier >= Tracks.ElementAtOrDefault(track).Goals?.Length;
 }

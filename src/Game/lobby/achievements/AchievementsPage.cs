@@ -34,8 +34,9 @@ static class AchievementsPage
         public Card(int track)
         {
             var emblem = new Panel(Theme.Well, new Picture(Icons[track], 104)).Sized(132, 132);
+            var name = Kit.Outlined(38, Theme.Gold).SetTerm($"Achievement/Name{track}");
             var words = new Column(
-                new Row(Kit.Outlined(38, Theme.Gold).SetTerm($"Achievement/Name{track}"), Kit.Spacer(), Kit.Amount("ui/dudazode", Reward, 44)),
+                new Row(name, Kit.Spacer(), Kit.Amount("ui/dudazode", Reward, 44)),
                 Kit.Note($"Achievement/Goal{track}").Aligned(Align.Start))
             { Gap = 4, Justify = Align.Center };
             var progress = new Row(new Widget(Bar, Progress) { Height = 56, Grow = 1 }, Claim, Complete) { Height = 92 };

@@ -30,17 +30,19 @@ sealed class MenuButton : Button
 {
     static readonly Surface Tile = Theme.Raised(Theme.Light) with { Radius = 36, Rim = Theme.Rim, Gloss = 0.06f };
 
-    public MenuButton(string name, Art icon, bool main = false) : base(main ? Theme.GoButton with { Radius = 48, Lip = 16 } : Tile)
+    public MenuButton(string name, Art icon, bool main = false)
+        : base(main ? Theme.GoButton with { Radius = 48, Lip = 16 } : Tile)
     {
         (Name, Term, Icon) = ($"menu{name}", $"Menu/{name}", icon);
         (Width, Height, Anchor, Margin) = (main ? 520 : 224, main ? 240 : 208, Anchor.Bottom, new(main ? Theme.Step : 0, 0));
-        Add<Widget>(main
-            ? new Row(new Picture(icon, 160), Kit.Outlined(80, Theme.Text).SetTerm(Term)) { Justify = Align.Center }
-            : new Column(new Picture(icon, 132), Kit.Outlined(Theme.SmallText, Theme.Text).SetTerm(Term)) { Gap = 0, Justify = Align.Center });
-        Add(Badge);
+        var caption = Kit.Outlined(main ? 80 : Theme.SmallText, Theme.Text).SetTerm(Term);
+        Line content = main ? new Row(new Picture(icon, 160), caption) : new Column(new Picture(icon, 132), caption) { Gap = 0 };
+        content.Justify = Align.Center;
+        AddAll(content, Badge);
     }
 
     public string Term { get; }
     public Art Icon { get; }
-    public Picture Badge { get; } = new("ui/badge", 72) { Anchor = Anchor.TopRight, LocalPosition = new(12, -16), Active = false };
+    public Picture Badge { get; } =
+        new("ui/badge", 72) { Anchor = Anchor.TopRight, LocalPosition = new(12, -16), Active = false };
 }

@@ -21,9 +21,17 @@ sealed class CampScreen : Widget
         scenery.Pin(fire, FirePlace);
         heroes = [.. HeroPlaces.Select(place => Seat(place, HeroSide))];
         KeepSeats();
-        var news = new Column(Kit.Heading("Day/Title").Colored(Theme.Gold), Kit.Body("Day/KeysRefilled", Dungeon.DailyKeys)) { Gap = 0 };
-        DayNotice = new Button(Theme.Panel with { Rim = Theme.Gold }, new Row(new Picture("ui/calendar", 112), news)) { Padding = new(40, 24) };
-        DayNotice.Hidden().At(Anchor.TopRight, new(48, LobbyFrame.BarHeight + Theme.Step)).OnClick(() => DayNotice.Active = false);
+        Attach(new Watch(ShowProgress));
+        var news = new Column(Kit.Heading("Day/Title").Colored(Theme.Gold), Kit.Body("Day/KeysRefilled", Dungeon.DailyKeys))
+        {
+            Gap = 0,
+        };
+        DayNotice = new Button(Theme.Panel with { Rim = Theme.Gold }, new Row(new Picture("ui/calendar", 112), news))
+        {
+            Padding = new(40, 24),
+        };
+        DayNotice.Hidden().At(Anchor.TopRight, new(48, LobbyFrame.BarHeight + Theme.Step));
+        DayNotice.OnClick(() => DayNotice.Active = false);
         AddAll(scenery, logo, DayNotice, Menu.View.At(Anchor.BottomEdge, 2 * Theme.Step));
     }
 
@@ -55,16 +63,17 @@ sealed class CampScreen : Widget
 
     protected override void OnLiveChanged()
     {
-        if (IsLive) ShowParty(World.Current.Prefs);
-        else DayNotice.Active = false;
+        if (!IsLive) DayNotice.Active = false;
     }
 
-    void ShowParty(Prefs prefs)
+    void ShowProgress()
     {
+        var prefs = World.Current.Prefs;
         foreach (var (index, hero) in heroes.Index()) hero.Figure = Party.HeroIn(index + 1, prefs);
         var veterans = Party.Hunters(prefs).OrderByDescending(hunter => hunter.HunterLv).ToList();
         foreach (var (index, hunter) in hunters.Index()) hunter.Figure = veterans.ElementAtOrDefault(index)?.Job.Figure();
         Menu.Hunters.Badge.Active = Party.NeedsAttention(prefs);
+        Menu.Dungeons.Badge.Active = Dungeon.All.Any(dungeon => dungeon.IsOpen(prefs) && prefs[dungeon.Key] >= Dungeon.DailyKeys);
     }
 
     void KeepSeats() => scenery.Attach(new SlotPanel
@@ -85,5 +94,20 @@ sealed class CampScreen : Widget
         var camper = new Camper(side, facesLeft: place.X > FirePlace.X);
         scenery.Pin(new Widget { Width = 0, Height = 0 }, place).Attach(new Slot()).OnDrop2(camper);
         return camper;
+    }
+
+    /// <summary>Keeps the camp up to date while it is in view: a claim or a restore may change anything.</summary>
+    sealed class Watch(Action refresh) : Component
+    {
+        protected override void OnEnable() => Run(Refresh());
+
+        IEnumerator<Wait> Refresh()
+        {
+            while (true)
+            {
+                refresh();
+                yield return Wait.Seconds(0.5f);
+            }
+        }
     }
 }

@@ -7,8 +7,14 @@ sealed class BossSheet
 
     public BossSheet()
     {
-        var trophyLock = new Panel(Theme.Well, Kit.Amount("ui/lock", Kit.Note("Dungeon/TrophyLocked"))) { Padding = new(Theme.Step, 0) };
-        Trophy = new Panel(Theme.ChosenCard, Kit.Amount("ui/trophy", Kit.Heading("Dungeon/Trophy"), 72), trophyLock) { Width = 440 };
+        var trophyLock = new Panel(Theme.Well, Kit.Amount("ui/lock", Kit.Note("Dungeon/TrophyLocked")))
+        {
+            Padding = new(Theme.Step, 0),
+        };
+        Trophy = new Panel(Theme.ChosenCard, Kit.Amount("ui/trophy", Kit.Heading("Dungeon/Trophy"), 72), trophyLock)
+        {
+            Width = 440,
+        };
         Locks = [.. Cards.Skip(1).Select(card => card.AddLock()), trophyLock];
         View = new Column(Cards.Chunk(Columns).Select(row => new Row(row).Growing()));
     }

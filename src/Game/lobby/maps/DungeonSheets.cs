@@ -3,16 +3,21 @@ namespace Mazewarden.Lobby;
 /// <summary>What the dungeons' cards have in common.</summary>
 static class DungeonKit
 {
-    public static Picture[] Medals(float side) => [.. Enumerable.Range(0, Grades.Count).Select(grade => new Picture($"ui/grade-{grade}", side))];
+    public static Picture[] Medals(float side) =>
+        [.. Enumerable.Range(0, Grades.Count).Select(grade => new Picture($"ui/grade-{grade}", side))];
 
-    /// <summary>All six medals in a row, dimmed, each over the figure that earns it. The one that is shown lights its place.</summary>
+    /// <summary>All six medals, dimmed, each over the figure that earns it. The one that is shown lights its place.</summary>
     public static Panel Ladder(string term, Picture[] medals, int[] steps)
     {
-        var places = medals.Zip(steps, (medal, step) => new Column(
-            new Widget(new Picture(medal.Art, medal.Width!.Value * 0.75f) { Tint = Theme.Light.WithAlpha(0xC0) }, medal) { Height = medal.Height },
-            Kit.Number($"{step}", Theme.SmallText, Theme.Muted))
-        { Gap = 0 });
-        return new(Theme.Well, new Column(Kit.Note(term), new Grid(Grades.Count, places) { Gap = 0 }) { Gap = 4 }) { Padding = 12 };
+        var places = new Grid(Grades.Count, medals.Zip(steps, Place)) { Gap = 0 };
+        return new(Theme.Well, new Column(Kit.Note(term), places) { Gap = 4 }) { Padding = 12 };
+
+        static Column Place(Picture medal, int step)
+        {
+            var dimmed = new Picture(medal.Art, medal.Width!.Value * 0.75f) { Tint = Theme.Light.WithAlpha(0xC0) };
+            var figure = Kit.Number($"{step}", Theme.SmallText, Theme.Muted);
+            return new(new Widget(dimmed, medal) { Height = medal.Height }, figure) { Gap = 0 };
+        }
     }
 
     public static Button Entrance(string term, Dungeon dungeon, Surface? surface = null) =>
@@ -45,7 +50,8 @@ sealed class InfiniteCard
     public InfiniteCard(MapNumber map)
     {
         Map = map;
-        var checkpoint = new Grid(2, Facts.Line("ui/calendar", "Dungeon/Checkpoint", StartWave), Facts.Line("ui/gold", "Dungeon/BaseGold", StartGold));
+        var checkpoint = new Grid(
+            2, Facts.Line("ui/calendar", "Dungeon/Checkpoint", StartWave), Facts.Line("ui/gold", "Dungeon/BaseGold", StartGold));
         var content = new Column(
             new MapBanner(null).Show(map).Growing(),
             Facts.Line("ui/trophy", "Dungeon/BestWave", BestWave[0]),

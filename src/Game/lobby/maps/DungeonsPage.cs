@@ -44,7 +44,11 @@ sealed class DungeonsPage
 
     Panel Sheet(Dungeon dungeon, Widget body)
     {
-        var header = new Row(new Picture(dungeon.Icon, 96), Kit.Body(dungeon.AboutTerm).Aligned(Align.Start).Growing()) { Height = 96, Gap = 24 };
+        var header = new Row(new Picture(dungeon.Icon, 96), Kit.Body(dungeon.AboutTerm).Aligned(Align.Start).Growing())
+        {
+            Height = 96,
+            Gap = 24,
+        };
         if (dungeon == Dungeon.Boss) header.Add(Bosses.Trophy);
         return new(Theme.Panel, new Column(header, body.Growing()) { Gap = 24 }) { Padding = 32 };
     }
@@ -56,7 +60,10 @@ sealed class DungeonsPage
             Grow = 1;
             var banner = MapTexts.Banner(MapNumber.All.First(map => Dungeon.Of(map) == dungeon));
             var landscape = new Picture(banner) { Covers = true, CornerRadius = 16 };
-            var name = new Row(new Picture(dungeon.KeyIcon, 56), Kit.Outlined(36, Theme.Text).SetTerm(dungeon.NameTerm)) { Justify = Align.Center };
+            var name = new Row(new Picture(dungeon.KeyIcon, 56), Kit.Outlined(36, Theme.Text).SetTerm(dungeon.NameTerm))
+            {
+                Justify = Align.Center,
+            };
             Button = new Button(Theme.Card, new Column(landscape.Growing(), name, Footer) { Gap = 8, Margin = 16 }, Highlight);
             Lock = Facts.Lock(banner, dungeon.NameTerm, Kit.Body("Stages/ClearFirst", dungeon.OpenedByStage));
             AddAll(Button.Named($"tab{dungeon.Name}"), Lock);

@@ -9,7 +9,7 @@ sealed class MapBanner : Widget
     public MapBanner(float? height)
     {
         Height = height;
-        AddAll(landscape, new Panel(Theme.Pill, caption) { Padding = new(48, 12), Touchable = false }.At(Anchor.Bottom, Theme.Step));
+        AddAll(landscape, new Panel(Theme.Pill, caption) { Padding = new(48, 12) }.At(Anchor.Bottom, Theme.Step));
     }
 
     public MapBanner Show(MapNumber map)

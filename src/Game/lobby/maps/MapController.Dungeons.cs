@@ -33,7 +33,8 @@ sealed partial class MapController
     /// <summary>The second infinite map opens with the first one's first medal.</summary>
     public required Widget Panel_InfiLock { get; init; }
 
-    static void ShowInfinite(MapNumber map, IReadOnlyList<Widget> medals, IReadOnlyList<Label> bestWave, Label startWave, Label startGold)
+    static void ShowInfinite(
+        MapNumber map, IReadOnlyList<Widget> medals, IReadOnlyList<Label> bestWave, Label startWave, Label startGold)
     {
         var best = Prefs[Keys.BestWave(map)];
         medals.ShowOnly(Grades.On(Grades.ByBestWave, best));

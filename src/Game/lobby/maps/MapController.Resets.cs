@@ -84,7 +84,8 @@ sealed partial class MapController
 
     void PerformWeeklyReset()
     {
-        foreach (var map in (MapNumber[])[MapNumber.Experience, MapNumber.Infinite1, MapNumber.Infinite2]) Prefs[Keys.WeekBestWave(map)] = 0;
+        foreach (var map in (MapNumber[])[MapNumber.Experience, MapNumber.Infinite1, MapNumber.Infinite2])
+            Prefs[Keys.WeekBestWave(map)] = 0;
         XPImageSet();
         InfiImageSet();
         Log.Info("주간 초기화가 완료되었습니다.");

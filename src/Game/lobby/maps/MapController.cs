@@ -1,6 +1,6 @@
 namespace Mazewarden.Lobby;
 
-/// <summary>The choice of a map: what is open and cleared, the key that a dungeon costs, and the daily and weekly resets.</summary>
+/// <summary>The choice of a map: what is open and cleared, the dungeons' keys, and the daily and weekly resets.</summary>
 sealed partial class MapController : Component
 {
     MainManu Script_MainManu = null!;

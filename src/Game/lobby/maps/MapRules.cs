@@ -9,7 +9,8 @@ static class Grades
     public static int Count => ByClears.Length;
 
     /// <summary>The highest step of the ladder that a figure reaches; none below the first.</summary>
-    public static int? On(int[] ladder, int figure) => ladder.Count(step => figure >= step) is > 0 and var steps ? steps - 1 : null;
+    public static int? On(int[] ladder, int figure) =>
+        ladder.Count(step => figure >= step) is > 0 and var steps ? steps - 1 : null;
 }
 
 /// <summary>The choices 351 and 352, which start an infinite map from this week's best wave.</summary>
@@ -45,5 +46,6 @@ static class StageRoute
     public static bool IsCleared(this MapNumber map, Prefs prefs) => prefs[Keys.Clears(map)] >= 1;
 
     /// <summary>The first stage that is not cleared; none when all are.</summary>
-    public static int? Next(Prefs prefs) => All.Cast<int?>().FirstOrDefault(stage => !new MapNumber(stage!.Value).IsCleared(prefs));
+    public static int? Next(Prefs prefs) =>
+        All.Cast<int?>().FirstOrDefault(stage => !new MapNumber(stage!.Value).IsCleared(prefs));
 }

@@ -12,7 +12,8 @@ static class MapScreens
         var keyCount = Kit.Number("", 38);
         var keyPictures = Dungeon.All.ToDictionary(dungeon => dungeon, dungeon => new Picture(dungeon.KeyIcon, 68));
         var keysHeld = Facts.Line(new Widget(keyPictures.Values), Kit.Note("Start/KeysHeld"), keyCount, 96);
-        var (stageStart, dungeonStart) = (new StartPanel(canvas, "Start/Stage"), new StartPanel(canvas, "Start/Dungeon", keysHeld));
+        var stageStart = new StartPanel(canvas, "Start/Stage");
+        var dungeonStart = new StartPanel(canvas, "Start/Dungeon", keysHeld);
 
         var maps = frame.Scene.Host(new MapController
         {

@@ -8,8 +8,11 @@ sealed class StageModes
     readonly Dialog window;
     readonly Card[] cards = [.. Variants.Prepend(Normal).Select(variant => new Card(variant))];
 
-    public StageModes(Widget canvas) => window = canvas.Add(
-        new Dialog(Kit.Outlined(Theme.TitleText, Theme.Gold), 2160, new Grid(cards.Length, cards) { Gap = 24 }, Kit.Body("Hard/AllVariants")));
+    public StageModes(Widget canvas) => window = canvas.Add(new Dialog(
+        Kit.Outlined(Theme.TitleText, Theme.Gold),
+        width: 2160,
+        new Grid(cards.Length, cards) { Gap = 24 },
+        Kit.Body("Hard/AllVariants")));
 
     public static IEnumerable<int> Variants => Enumerable.Range(1, MapNumber.HardVariantCount);
 
@@ -38,7 +41,8 @@ sealed class StageModes
             Landscape.Tint = variant == Normal ? default : new SKColor(0xA0501028);
             var picture = new Widget(Landscape, new Picture(IconOf(variant), 176), ClearMark) { Height = 260 };
             var rule = Kit.Body($"Hard/Rule{variant}").Sized(height: 180).With(text => text.TextVertical = Align.Start);
-            Add(new Column(picture, Kit.Heading($"Hard/Name{variant}").Colored(Theme.Gold), rule, Kit.Amount("ui/dudazode", Prize), Choose));
+            var name = Kit.Heading($"Hard/Name{variant}").Colored(Theme.Gold);
+            Add(new Column(picture, name, rule, Kit.Amount("ui/dudazode", Prize), Choose));
         }
 
         public Picture Landscape { get; } = new(null) { Covers = true, CornerRadius = 16 };

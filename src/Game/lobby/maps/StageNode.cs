@@ -14,8 +14,8 @@ sealed class StageNode : Widget
         Lock.Add(new Picture("ui/lock", 72) { Anchor = Anchor.BottomRight, LocalPosition = new(12, 8) });
 
         HardMarks = [.. StageModes.Variants.Select(variant => new Picture(StageModes.IconOf(variant), PipSide))];
-        var pips = new Row(HardMarks.Select(mark => new Widget(new Picture(mark.Art, PipSide) { Tint = Theme.Rim }, mark))) { Gap = 6 };
-        var plate = new Panel(Theme.Pill, pips) { Width = 204, Height = 72, Padding = new(18, 0) };
+        var pips = HardMarks.Select(mark => new Widget(new Picture(mark.Art, PipSide) { Tint = Theme.Rim }, mark));
+        var plate = new Panel(Theme.Pill, new Row(pips) { Gap = 6 }) { Width = 204, Height = 72, Padding = new(18, 0) };
         Replay.Add(plate.At(Anchor.Bottom)).LocalPosition = new(0, 60);
         AddAll(Play, Replay, ClearMark, Crown, Lock);
     }
@@ -28,7 +28,8 @@ sealed class StageNode : Widget
 
     public Button Lock { get; }
     public Picture ClearMark { get; } = new("ui/clear-mark", 84) { Anchor = Anchor.TopRight, LocalPosition = new(28, -12) };
-    public Picture Crown { get; } = new("ui/crown", 96) { Anchor = Anchor.Top, LocalPosition = new(-Theme.Step, -68), Angle = 10 };
+    public Picture Crown { get; } =
+        new("ui/crown", 96) { Anchor = Anchor.Top, LocalPosition = new(-Theme.Step, -68), Angle = 10 };
     public Picture[] HardMarks { get; }
 
     /// <summary>Marks it as the stage to play: it glows and throbs, and the party's leader waits on it.</summary>
@@ -51,5 +52,6 @@ sealed class StageNode : Widget
             LocalPosition = new(0, 76),
         });
 
-    static Button Disc(Surface surface, Label number) => new(surface with { Radius = Side / 2, Lip = 14, Gloss = 0, RimWidth = 6 }, number);
+    static Button Disc(Surface surface, Label number) =>
+        new(surface with { Radius = Side / 2, Lip = 14, Gloss = 0, RimWidth = 6 }, number);
 }

@@ -15,9 +15,9 @@ sealed class StagesPage
 
     public StagesPage(LobbyFrame frame)
     {
-        var onward = Crossing(1, "ui/arrow-right");
+        var (onward, homeward) = (Crossing(1, "ui/arrow-right"), Crossing(0, "ui/arrow-left"));
         RegionLock = onward.Add(new Panel(Theme.Panel with { Radius = 28 }, LockedRegionSign()));
-        regions = [RegionMap(0, onward.At(Anchor.BottomRight, 48)), RegionMap(1, Crossing(0, "ui/arrow-left").At(Anchor.BottomLeft, 48))];
+        regions = [RegionMap(0, onward.At(Anchor.BottomRight, 48)), RegionMap(1, homeward.At(Anchor.BottomLeft, 48))];
         frame.Stages.Insert(0, new Widget(regions));
         modes = new(frame.Scene.Canvas);
 
@@ -43,7 +43,8 @@ sealed class StagesPage
         }
     }
 
-    static Row LockedRegionSign() => Kit.Amount("ui/lock", Kit.Body("Stages/RegionLocked", StageRoute.StagesPerRegion), 80).At(Anchor.Fill, new(32, 0));
+    static Row LockedRegionSign() =>
+        Kit.Amount("ui/lock", Kit.Body("Stages/RegionLocked", StageRoute.StagesPerRegion), 80).At(Anchor.Fill, new(32, 0));
 
     void ShowRegion(int region) => regions.ShowOnly(region);
 
@@ -57,16 +58,21 @@ sealed class StagesPage
         foreach (var (node, clearing) in nodes.Zip(Clearings)) scenery.Pin(node, clearing);
 
         var cleared = nodes.Count(node => new MapNumber(node.Stage).IsCleared(World.Current.Prefs));
-        var name = new Row(Kit.Heading($"Stages/Region{region + 1}"), Kit.Amount("ui/clear-mark", Kit.Number($"{cleared}/{nodes.Count}", 38), 64));
-        name.Gap = 2 * Theme.Step;
+        var tally = Kit.Amount("ui/clear-mark", Kit.Number($"{cleared}/{nodes.Count}", 38), 64);
+        var name = new Row(Kit.Heading($"Stages/Region{region + 1}"), tally) { Gap = 2 * Theme.Step };
         return new(scenery, new Panel(Theme.Pill, name) { Height = 104, Padding = new(48, 0) }.At(Anchor.Bottom, 60), crossing);
     }
 
     void ExplainLocks(Widget page)
     {
         var words = new Label();
-        var toast = new Panel(Theme.Pill with { Rim = Theme.Gold }, Kit.Amount("ui/lock", words)) { Padding = new(40, 20), Active = false };
+        var toast = new Panel(Theme.Pill with { Rim = Theme.Gold }, Kit.Amount("ui/lock", words))
+        {
+            Padding = new(40, 20),
+            Active = false,
+        };
         var notice = page.Attach(new PanelAotoFalse { Panel = page.Add(toast.At(Anchor.Top, 2 * Theme.Step)) });
-        foreach (var node in Nodes) node.Lock.OnClick(() => words.SetTerm("Stages/ClearFirst", node.Stage - 1)).OnClick(notice.AotoPanelFalse);
+        foreach (var node in Nodes)
+            node.Lock.OnClick(() => words.SetTerm("Stages/ClearFirst", node.Stage - 1)).OnClick(notice.AotoPanelFalse);
     }
 }

@@ -10,14 +10,17 @@ sealed class StartPanel
 
     public StartPanel(Widget canvas, string titleTerm, params Widget[] moreFacts)
     {
-        Widget[] facts = [Facts.Line("ui/wave", "Start/Waves", waves, 96), Facts.Line("ui/dudazode", prizeTerms, prize, 96), .. moreFacts];
-        Window = canvas.Add(Kit.Dialog(titleTerm, 800 + 250 * facts.Length, banner, about, new Grid(facts.Length, facts), Confirm));
+        Widget[] facts =
+            [Facts.Line("ui/wave", "Start/Waves", waves, 96), Facts.Line("ui/dudazode", prizeTerms, prize, 96), .. moreFacts];
+        Window = canvas.Add(
+            Kit.Dialog(titleTerm, 800 + 250 * facts.Length, banner, about, new Grid(facts.Length, facts), Confirm));
     }
 
     public Dialog Window { get; }
 
     public Button Confirm { get; } =
-        Kit.Button(Kit.Heading("Start/Go"), Theme.GoButton, "ui/menu-battle").Sized(560, 128).At(Anchor.Center).Sounding(ClickSound.MapStart);
+        Kit.Button(Kit.Heading("Start/Go"), Theme.GoButton, "ui/menu-battle").Sized(560, 128).At(Anchor.Center)
+            .Sounding(ClickSound.MapStart);
 
     public void Describe(int choice)
     {

@@ -25,7 +25,8 @@ sealed class MonsterCard : Panel
     {
         (Width, Padding) = (820, 32);
         var stage = new Panel(Theme.Well, new Picture("effects/rays", 420) { Alpha = 0.35f }, portrait) { Height = 420 };
-        var figures = new Grid(2, Figures.Select((figure, index) => Facts.Line(figure.Icon, $"Monsters/{figure.Term}", values[index])));
+        var figures = new Grid(
+            2, Figures.Select((figure, index) => Facts.Line(figure.Icon, $"Monsters/{figure.Term}", values[index])));
         Add(new Column(
             stage, title, Lore, figures,
             TraitLine("ui/heart", lives), TraitLine("ui/airborne", flies),
@@ -40,7 +41,8 @@ sealed class MonsterCard : Panel
         if (MonsterTable.Find(type) is not { } monster) return;
         portrait.Figure = Figure.OfMonster(type);
         title.SetTerm($"Monster/{type}");
-        foreach (var (index, figure) in Figures.Index()) values[index].Text = figure.Of(monster).ToString("0.##", CultureInfo.InvariantCulture);
+        foreach (var (index, figure) in Figures.Index())
+            values[index].Text = figure.Of(monster).ToString("0.##", CultureInfo.InvariantCulture);
 
         // The classes run magic, weapons, both; and so three times over, ever stronger.
         var (strength, against) = Math.DivRem(monster.ResistanceClass - 1, 3);
@@ -51,7 +53,8 @@ sealed class MonsterCard : Panel
         Say(weapons, resisted > 0 && against != 0, "Monsters/ResistsWeapons", resisted);
     }
 
-    static void Say(Label trait, bool applies, string term, params object[] figures) => trait.SetTerm(term, figures).Parent!.Active = applies;
+    static void Say(Label trait, bool applies, string term, params object[] figures) =>
+        trait.SetTerm(term, figures).Parent!.Active = applies;
 
     static Label Trait() => new() { FontSize = 32, TextAlign = Align.Start, Grow = 1 };
 

@@ -8,10 +8,12 @@ static class MonstersPage
 
     public static void Build(LobbyFrame frame)
     {
-        var sighted = Enumerable.Range(0, MonsterRounds.PictureCount).Select(type => (Type: type, Tile: Tile(type).Sized(TileSide))).ToList();
+        var sighted = Enumerable.Range(0, MonsterRounds.PictureCount)
+            .Select(type => (Type: type, Tile: Tile(type).Sized(TileSide))).ToList();
         var all = MonsterTable.All.Select(monster => (monster.Type, Tile: Tile(monster.Type))).ToList();
         var card = new MonsterCard();
-        var preview = frame.Scene.Host(new Monster_im { MonsterImage = [.. sighted.Select(entry => entry.Tile)], Text_monster = card.Lore });
+        var preview = frame.Scene.Host(
+            new Monster_im { MonsterImage = [.. sighted.Select(entry => entry.Tile)], Text_monster = card.Lore });
         foreach (var (type, tile) in sighted.Concat(all))
         {
             tile.OnClick(preview.MonsterEx, type);
@@ -23,8 +25,14 @@ static class MonstersPage
         strip.Attach(new ScrollViewMover { scrollRect = strip });
         var layout = strip.Attach(new LayoutUpdater { contentPanel = strip.Content });
         var grid = new ScrollView(new Grid(Columns, all.Select(entry => entry.Tile)) { Anchor = Anchor.TopEdge });
-        var lists = new Column(Caption("Monsters/Sighted"), strip, Caption("Monsters/All"), grid.Growing()) { Gap = Theme.Step / 2 };
-        frame.Monsters.Content.Add(new Row(new Panel(Theme.Panel, lists) { Padding = 32, Grow = 1 }, card) { Gap = 2 * Theme.Step });
+        var lists = new Column(Caption("Monsters/Sighted"), strip, Caption("Monsters/All"), grid.Growing())
+        {
+            Gap = Theme.Step / 2,
+        };
+        frame.Monsters.Content.Add(new Row(new Panel(Theme.Panel, lists) { Padding = 32, Grow = 1 }, card)
+        {
+            Gap = 2 * Theme.Step,
+        });
 
         frame.Camp.Menu.Monsters.OnClick(preview.monsterImageActve).OnClick(layout.OnPanelSizeChanged)
             .OnClick(() => preview.MonsterEx(sighted.First(entry => entry.Tile.Active).Type));
@@ -36,7 +44,12 @@ static class MonstersPage
     {
         // All but the bosses have much air above them.
         var zoom = MonsterTable.Find(type) is { IsBoss: true } ? 1 : 1.25f;
-        var figure = new FigurePicture(Figure.OfMonster(type), TileSide) { Still = true, Zoom = zoom, LocalPosition = new(0, (1 - zoom) * 64) };
+        var figure = new FigurePicture(Figure.OfMonster(type), TileSide)
+        {
+            Still = true,
+            Zoom = zoom,
+            LocalPosition = new(0, (1 - zoom) * 64),
+        };
         return new(Theme.Card, figure) { Height = TileSide };
     }
 }

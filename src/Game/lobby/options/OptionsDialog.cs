@@ -14,10 +14,12 @@ sealed class OptionsDialog
         var report = Kit.Button("Options/Report", icon: "ui/mail").OnClick(lobby.OnClickmail);
         var gift = Kit.Button(Kit.Number("TestPlus"), Theme.GoldButton, "ui/dudazode").OnClick(lobby.TestPlus);
         gift.Active = Launch.Options.Dev;
-        var sound = new Column(VolumeControls.Build(frame.Scene.Host(new Soundcontroll2())), Kit.Spacer(), new Row(report.Growing(), gift));
+        var sound = new Column(
+            VolumeControls.Build(frame.Scene.Host(new Soundcontroll2())), Kit.Spacer(), new Row(report.Growing(), gift));
 
         var settings = new Grid(2, sound, language) { Gap = 2 * Theme.Step };
-        var window = frame.Scene.Canvas.Add(Kit.Dialog("Menu/Options", 1840, settings, new Panel(Theme.Card, account) { Padding = new(32, 24) }));
+        var window = frame.Scene.Canvas.Add(
+            Kit.Dialog("Menu/Options", 1840, settings, new Panel(Theme.Card, account) { Padding = new(32, 24) }));
         frame.Camp.Menu.Options.OnClick(window.Show);
     }
 

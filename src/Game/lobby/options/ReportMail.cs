@@ -9,7 +9,8 @@ static class ReportMail
 
     public static string Link(string address, IPlatform device)
     {
-        var body = $".\n\n\n\n{Rule}{Caption("Device Model")}{device.DeviceModel}\n\n{Caption("Device OS")}{device.OperatingSystem}\n\n{Rule}";
+        var (model, system) = (Caption("Device Model") + device.DeviceModel, Caption("Device OS") + device.OperatingSystem);
+        var body = $".\n\n\n\n{Rule}{model}\n\n{system}\n\n{Rule}";
         return $"mailto:{address}?subject={EscapeURL("Bug Report")}&body={EscapeURL(body)}";
     }
 

@@ -22,8 +22,11 @@ sealed record BattleReward(MapKind Kind, MapNumber Map, bool Cleared, int Wave, 
     }
 
     /// <summary>What the next clear of the map would be worth, its monsters aside.</summary>
-    public static BattleReward ForClearing(MapNumber map, Prefs prefs) =>
-        new(map.Kind, map, Cleared: true, map.WaveMax, map.WaveMax, Kills: 0, map.IsBoss ? int.CreateSaturating(prefs[Keys.Clears(map)] + 1L) : 0);
+    public static BattleReward ForClearing(MapNumber map, Prefs prefs)
+    {
+        var bossClears = map.IsBoss ? int.CreateSaturating(prefs[Keys.Clears(map)] + 1L) : 0;
+        return new(map.Kind, map, Cleared: true, map.WaveMax, map.WaveMax, Kills: 0, bossClears);
+    }
 
     /// <summary>Which of the four titles heads the screen; none for a kind of battle that does not exist.</summary>
     public int? Title => Kind switch

@@ -7,8 +7,10 @@ sealed partial class MainManu
     const string ClaimTrace = "리워드 수령";
 
     // When each row of the reward screen appears, in seconds.
-    static readonly float[] DudAzodeLabelDelays = [0.3f, 0.7f, 1.1f, 1.5f, 1.9f], DudAzodeValueDelays = [2.5f, 2.7f, 2.9f, 3.1f, 3.3f];
-    static readonly float[] ExpLabelDelays = [0.5f, 0.9f, 1.3f, 1.7f], ExpValueDelays = [2.5f, 2.8f, 3.1f, 3.3f];
+    static readonly float[] DudAzodeLabelDelays = [0.3f, 0.7f, 1.1f, 1.5f, 1.9f];
+    static readonly float[] DudAzodeValueDelays = [2.5f, 2.7f, 2.9f, 3.1f, 3.3f];
+    static readonly float[] ExpLabelDelays = [0.5f, 0.9f, 1.3f, 1.7f];
+    static readonly float[] ExpValueDelays = [2.5f, 2.8f, 3.1f, 3.3f];
 
     readonly List<Routine> rowsToCome = [];
 
@@ -65,7 +67,8 @@ sealed partial class MainManu
         if (reward.Title is null) return;
 
         var (pay, exp) = (reward.DudAzode, reward.Exp);
-        string[] payRows = [$"{reward.Wave}", $"{reward.MaxWave}", Money.Text(pay.Base), Money.Text(pay.Bonus), Money.Text(pay.Total)];
+        string[] payRows =
+            [$"{reward.Wave}", $"{reward.MaxWave}", Money.Text(pay.Base), Money.Text(pay.Bonus), Money.Text(pay.Total)];
         if (reward is { Kind: MapKind.Infinite, Map.IsInfinite: false }) payRows[BaseDudAzodeRow] = "";
         TypeRows(Clear_valueText_Dudazode, DudAzodeValueDelays, payRows);
         TypeRows(Clear_valueText_EXP, ExpValueDelays, [$"{reward.Kills}", $"{exp.Base}", $"{exp.Bonus}", $"{exp.Total}"]);
@@ -101,8 +104,8 @@ sealed partial class MainManu
 
     static void ForgetBattle()
     {
-        foreach (var key in (IntKey[])[Keys.GameContents, Keys.ClearWave, Keys.EndGame, Keys.RunExp, Keys.InfiLoad, Keys.WallPurchaseCost])
-            Prefs[key] = key.Default;
+        IntKey[] handOver = [Keys.GameContents, Keys.ClearWave, Keys.EndGame, Keys.RunExp, Keys.InfiLoad, Keys.WallPurchaseCost];
+        foreach (var key in handOver) Prefs[key] = key.Default;
         Prefs.Save();
     }
 

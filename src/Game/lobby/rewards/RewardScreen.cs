@@ -7,7 +7,8 @@ sealed class RewardScreen
 
     public RewardScreen(Widget canvas)
     {
-        Titles = [Kit.Title("Reward/Title"), .. new[] { Dungeon.Boss, Dungeon.Experience, Dungeon.Infinite }.Select(kind => Kit.Title(kind.NameTerm))];
+        string[] titleTerms = ["Reward/Title", Dungeon.Boss.NameTerm, Dungeon.Experience.NameTerm, Dungeon.Infinite.NameTerm];
+        Titles = [.. titleTerms.Select(term => Kit.Title(term))];
         var ledgers = new Grid(2, DudAzode.View, Exp.View) { Gap = 2 * Theme.Step };
         Window = new Dialog(new Label(), 1720, Outcome(BattleReward.Read(World.Current.Prefs)), ledgers, claim).WithoutClose();
         Window.Title.Parent!.AddAll(Titles);
@@ -16,7 +17,8 @@ sealed class RewardScreen
 
     public Dialog Window { get; }
     public Label[] Titles { get; }
-    public Ledger DudAzode { get; } = new("ui/dudazode", "Reward/DudAzode", Theme.DudAzode, "Wave", "MaxWave", "Base", "Bonus", "Total");
+    public Ledger DudAzode { get; } =
+        new("ui/dudazode", "Reward/DudAzode", Theme.DudAzode, "Wave", "MaxWave", "Base", "Bonus", "Total");
     public Ledger Exp { get; } = new("ui/exp", "Reward/Exp", Theme.Go, "Kills", "Base", "Bonus", "Total");
     public Dialog KeyReturned { get; } = Kit.Message("Reward/KeyBackTitle", Kit.Body("Reward/KeyBack"), Dungeon.Boss.KeyIcon);
     public Label Trace { get; } = new() { Active = Launch.Options.Dev, FontSize = Theme.SmallText, Outline = Theme.Ink };
@@ -45,12 +47,17 @@ sealed class RewardScreen
             Values = [.. rows.Select(_ => Kit.Number("", 38))];
             (Labels[^1].FontSize, Values[^1].FontSize, Values[^1].Color) = (Theme.HeadingText, Theme.TitleText, color);
 
-            Row[] lines = [.. Labels.Zip(Values, (label, value) => new Row(label, Kit.Spacer(), value) { Height = 56, Margin = new(24, 0) })];
+            Row[] lines = [.. Labels.Zip(Values, Line)];
             lines[^2].Insert(1, BonusMarker);
             lines[^2].Insert(2, BonusAd);
             var heading = Kit.Amount(icon, Kit.Heading(term).Colored(color), 72);
             var total = new Panel(Theme.Well, lines[^1].Sized(height: 96));
-            View = new(Theme.Card, new Column([heading, .. lines[..^1], Kit.Spacer(), total]) { Gap = Theme.Step / 2 }) { Padding = 24 };
+            View = new(Theme.Card, new Column([heading, .. lines[..^1], Kit.Spacer(), total]) { Gap = Theme.Step / 2 })
+            {
+                Padding = 24,
+            };
+
+            static Row Line(Label label, Label value) => new(label, Kit.Spacer(), value) { Height = 56, Margin = new(24, 0) };
         }
 
         public Panel View { get; }

@@ -45,9 +45,12 @@ sealed partial class MainManu
     /// <summary>The seconds that one swing takes.</summary>
     public float speed { get; init; } = 10;
 
-    Widget[] Fingers => [fingerIcon_HunterInhance, fingerIcon_PlusIcon, fingerIcon_StatsIcon, OutButton, fingerIcon_Hero, fingerIcon_Orb];
-    Widget[] SpeechPanels => [Panel_Tuto_Center, Panel_Tuto_DownRight, Panel_Tuto_DownLeft, Panel_Tuto_UpRight, Panel_Tuto_UpLeft];
-    Button[] NextButtons => [Button_Tuto_Center, Button_Tuto_DownRight, Button_Tuto_DownLeft, Button_Tuto_UpRight, Button_Tuto_UpLeft];
+    Widget[] Fingers =>
+        [fingerIcon_HunterInhance, fingerIcon_PlusIcon, fingerIcon_StatsIcon, OutButton, fingerIcon_Hero, fingerIcon_Orb];
+    Widget[] SpeechPanels =>
+        [Panel_Tuto_Center, Panel_Tuto_DownRight, Panel_Tuto_DownLeft, Panel_Tuto_UpRight, Panel_Tuto_UpLeft];
+    Button[] NextButtons =>
+        [Button_Tuto_Center, Button_Tuto_DownRight, Button_Tuto_DownLeft, Button_Tuto_UpRight, Button_Tuto_UpLeft];
 
     public void FirstTuto() => ShowStep(MenuTour.Welcome);
 

@@ -3,11 +3,12 @@ namespace Mazewarden.Lobby;
 /// <summary>The guide's boxes and the pointing fingers, over everything else in the lobby.</summary>
 sealed class TutorialLayer
 {
-    readonly Widget canvas;
+    /// <summary>The last steps are about the menu, so their box stands above it.</summary>
+    const float MenuHeight = 330;
 
     public TutorialLayer(LobbyFrame frame, RosterPages roster)
     {
-        canvas = frame.Scene.Canvas;
+        var canvas = frame.Scene.Canvas;
         Boxes = [Center, DownRight, DownLeft, UpRight, UpLeft];
         Center.Add(Skip.At(Anchor.TopRight, new(0, -40, 40, 0)));
         Window = canvas.Add(new Modal(Boxes) { Dim = Theme.Ink.WithAlpha(0x38) });
@@ -22,14 +23,16 @@ sealed class TutorialLayer
         ToOrbs = Finger(() => [menu.Orbs]);
 
         PointingFinger Finger(Func<Widget?[]> goals) =>
-            canvas.Add(new PointingFinger(() => [.. goals(), frame.BackButton, .. canvas.Children.OfType<Dialog>().Select(open => open.CloseButton)]));
+            canvas.Add(new PointingFinger(() => [.. goals(), frame.BackButton, .. CloseButtons()]));
+
+        IEnumerable<Widget> CloseButtons() => canvas.Children.OfType<Dialog>().Select(dialog => dialog.CloseButton);
     }
 
     public Modal Window { get; }
     public GuideBox[] Boxes { get; }
     public GuideBox Center { get; } = new(Anchor.Center);
     public GuideBox DownRight { get; } = new(Anchor.BottomRight);
-    public GuideBox DownLeft { get; } = new(Anchor.BottomLeft);
+    public GuideBox DownLeft { get; } = new(Anchor.BottomLeft) { Margin = new(48, 0, 0, MenuHeight) };
     public GuideBox UpRight { get; } = new(Anchor.TopRight);
     public GuideBox UpLeft { get; } = new(Anchor.TopLeft);
     public Button Skip { get; } = Kit.Button("Tutorial/Skip").Sized(height: 88);

@@ -3,7 +3,8 @@ namespace Mazewarden.Lobby;
 /// <summary>The DudAzode balance and the three key counts, side by side.</summary>
 sealed class WalletBar
 {
-    public WalletBar() => View = new Row([Balance.View, .. Dungeon.All.Select(dungeon => this[dungeon].View)]) { Gap = 1.5f * Theme.Step };
+    public WalletBar() =>
+        View = new Row([Balance.View, .. Dungeon.All.Select(dungeon => this[dungeon].View)]) { Gap = 1.5f * Theme.Step };
 
     public Row View { get; }
     public Purse Balance { get; } = new("ui/dudazode", 320, Theme.DudAzode);
@@ -11,7 +12,8 @@ sealed class WalletBar
     public Purse BossKeys { get; } = new(Dungeon.Boss.KeyIcon);
     public Purse InfiniteKeys { get; } = new(Dungeon.Infinite.KeyIcon);
 
-    public Purse this[Dungeon dungeon] => dungeon == Dungeon.Experience ? XpKeys : dungeon == Dungeon.Boss ? BossKeys : InfiniteKeys;
+    public Purse this[Dungeon dungeon] =>
+        dungeon == Dungeon.Experience ? XpKeys : dungeon == Dungeon.Boss ? BossKeys : InfiniteKeys;
 
     /// <summary>One counter. A button that tops it up goes at the end of its <see cref="View"/>.</summary>
     public sealed class Purse

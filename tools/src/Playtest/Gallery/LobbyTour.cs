@@ -99,7 +99,8 @@ static class LobbyTour
         (prefs[Keys.BestWave(MapNumber.Experience)], prefs[Keys.WeekBestWave(MapNumber.Experience)]) = (144, 87);
         (prefs[Keys.BestWave(MapNumber.Infinite1)], prefs[Keys.WeekBestWave(MapNumber.Infinite1)]) = (96, 57);
         for (var slot = 2; slot <= Hero.SlotCount; slot++) prefs[Keys.HeroPurchased(slot)] = 1;
-        foreach (var (track, progress) in ((int, int)[])[(1, 64), (3, 2), (4, 12), (9, 40), (10, 96)]) prefs[Keys.Achievement(track)] = progress;
+        foreach (var (track, progress) in ((int, int)[])[(1, 64), (3, 2), (4, 12), (9, 40), (10, 96)])
+            prefs[Keys.Achievement(track)] = progress;
         foreach (var job in (int[])[4, 14, 22, 31])
         {
             var order = prefs.Add(Keys.SummonCount, 1);
