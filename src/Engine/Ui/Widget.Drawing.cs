@@ -14,9 +14,8 @@ public partial class Widget
     public void BringToFront()
     {
         if (Parent is not { } parent) return;
-        var siblings = parent.Children.Where(child => child != this).ToList();
-        var above = siblings.FindIndex(sibling => sibling is Widget widget && widget.Order > Order);
-        parent.Insert(above < 0 ? siblings.Count : above, this);
+        var above = parent.Children.OfType<Widget>().Where(sibling => sibling.Order > Order).OrderBy(sibling => sibling.Order);
+        parent.AddAll([this, .. above]);
     }
 
     /// <summary>Paints the widget itself, under its children, at <see cref="Bounds"/> in canvas units.</summary>

@@ -101,6 +101,16 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void TheDevelopersTestSaveLeavesThePlayersDocumentAlone()
+    {
+        using var game = Playthrough.Start(dev: true);
+        game.Run("wait 0.1\npress menuOptions\npress openTrace\npress WriteData\nuntil save_Panel 1");
+
+        Assert.True(Exists(DocumentPath.Test));
+        Assert.False(Exists(DocumentPath.OfUser(game.Prefs[Keys.CloudUserId])));
+    }
+
+    [Fact]
     public void SignedOutThereIsNothingToSaveOrLoad()
     {
         using var install = new Install().Settle();
@@ -139,6 +149,8 @@ public sealed class CloudSaveTests
         Assert.False(account.text_saveING.Active || account.text_saveClear.Active);
         Assert.Contains(trace, account.statusText2.Text);
     }
+
+    static bool Exists(DocumentPath path) => CloudClient.Instance.Read(path).Result is not null;
 
     public enum Fault { SignInRefused, NoToken, IdentityFails, IdentityCancelled }
 

@@ -1,6 +1,6 @@
 namespace Mazewarden.Services;
 
-/// <summary>Blocks the screen while something is fetched. It shows only after a moment, so a quick answer does not flash.</summary>
+/// <summary>Blocks the screen while something is fetched. It fades in late, so that a quick answer does not flash.</summary>
 sealed class BusyPanel : Modal
 {
     /// <summary>In front of the notices, behind the loading screen.</summary>
