@@ -6,6 +6,7 @@ sealed class Notice : Panel
     public const int TrayOrder = 50;
 
     const float CardWidth = 1240;
+    const float BelowTheLogo = 324;
 
     readonly Label message = new() { TextAlign = Align.Start, Grow = 1 };
     readonly Button close = Kit.IconButton("ui/close", side: 72).Named("dismiss");
@@ -22,7 +23,8 @@ sealed class Notice : Panel
     public float? Seconds { get; init; }
 
     /// <summary>Stacks the notices that are up, in front of the lobby's pages and dialogs.</summary>
-    public static Column Tray(params Widget[] notices) => new(notices) { Order = TrayOrder, Anchor = Anchor.Top, Margin = 324 };
+    public static Column Tray(params Widget[] notices) =>
+        new(notices) { Order = TrayOrder, Anchor = Anchor.Top, Margin = new(0, BelowTheLogo, 0, 0) };
 
     public Notice Saying(string term)
     {
