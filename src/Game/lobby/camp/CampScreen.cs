@@ -72,7 +72,6 @@ sealed class CampScreen : Widget
         foreach (var (index, hero) in heroes.Index()) hero.Figure = Party.HeroIn(index + 1, prefs);
         var veterans = Party.Hunters(prefs).OrderByDescending(hunter => hunter.HunterLv).ToList();
         foreach (var (index, hunter) in hunters.Index()) hunter.Figure = veterans.ElementAtOrDefault(index)?.Job.Figure();
-        Menu.Hunters.Badge.Active = Party.NeedsAttention(prefs);
         Menu.Dungeons.Badge.Active = Dungeon.All.Any(dungeon => dungeon.IsOpen(prefs) && prefs[dungeon.Key] >= Dungeon.DailyKeys);
     }
 

@@ -15,8 +15,4 @@ static class Party
             .Select(order => Character.Parse(prefs[Keys.Character(order)]))
             .OfType<Character>()
             .Where(hunter => hunter.Job.IsClass);
-
-    /// <summary>The first hunter is there for the taking, or someone has a normal point to spend.</summary>
-    public static bool NeedsAttention(Prefs prefs) =>
-        HunterPrices.Next(prefs[Keys.SummonCount]) == 0 || Hunters(prefs).Any(hunter => hunter.SkillPint_1 > 0);
 }

@@ -7,9 +7,11 @@ static class DateProbe
 {
     static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
 
-    /// <summary>The cloud server if the game has one, else the probe host; empty when neither is set.</summary>
+    /// <summary>The probe host, or else the cloud server; empty when neither is set.</summary>
     public static string HostOf(GameSettings settings) =>
-        RemoteCloudStore.HealthAddress(settings.CloudServer)?.AbsoluteUri ?? settings.DateProbeHost;
+        settings.DateProbeHost is { Length: > 0 } host
+            ? host
+            : RemoteCloudStore.HealthAddress(settings.CloudServer)?.AbsoluteUri ?? "";
 
     /// <summary>The Date header of the host's answer; null when it has none that can be read.</summary>
     public static async Task<DateTimeOffset?> Ask(string host)

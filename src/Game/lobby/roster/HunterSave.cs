@@ -79,8 +79,9 @@ sealed class HunterSave : Component, IExplainsStats
             if (Load(order) is { } hunter) AddCard(hunter);
     }
 
-    protected override void OnFrame() =>
-        menuBadge.Active = pos_Instantiate?.Children.Any(child => child.Get<HunterObject>()?.NeedsAttention == true) == true;
+    protected override void OnFrame() => menuBadge.Active =
+        HunterPrices.Next(Prefs[Keys.SummonCount]) == 0
+        || pos_Instantiate?.Children.Any(child => child.Get<HunterObject>()?.NeedsAttention == true) == true;
 
     static Character? Load(int order)
     {
