@@ -15,12 +15,13 @@ sealed class BattleHud
     public BattleHud(Scene scene, Soundcontroll2 volumes)
     {
         Pause = new(volumes);
-        var left = new Column(Status, Dock.View.Growing()) { Width = ColumnWidth };
+        var left = new Column(Status, new Widget(Dock.View).Growing()) { Width = ColumnWidth };
         var top = new Row(new Widget(SpeedButtons).Growing(), pause);
-        var right = new Column(top, Placing, DevTools, Kit.Spacer(), Upgrade_Btn, Waves.AutoStart, Waves.Start) { Width = ColumnWidth };
+        var actions = new Panel(Theme.Panel, new Column(Upgrade_Btn, Waves.AutoStart, Waves.Start)) { Padding = Theme.Step };
+        var right = new Column(top, Placing, DevTools, Kit.Spacer(), actions) { Width = ColumnWidth };
 
         var banner = new Panel(Theme.Panel with { Rim = Theme.Gold }, BannerText) { Touchable = false, Padding = new(96, 24) };
-        Banner = banner.At(Anchor.Top, 280).Hidden().Attach(new PanelFadeIn { panel_Game = banner });
+        Banner = banner.At(Anchor.Top, 48).Hidden().Attach(new PanelFadeIn { panel_Game = banner });
         Restoring.Attach(new PanelFadeIn { panel_Game = Restoring });
 
         scene.Canvas.AddAll(left.At(Anchor.LeftEdge, Rim), right.At(Anchor.RightEdge, Rim), Bar, Stats, Waves.Warning);

@@ -4,19 +4,21 @@ namespace Mazewarden.Battle;
 sealed class BuildDock
 {
     const float LockedAlpha = 0.5f;
+    const float TabHeight = 136;
 
     public BuildDock()
     {
-        Units = new Panel(Theme.Panel, SpawnDock) { Padding = Theme.Step, Anchor = Anchor.TopEdge };
-        var tabs = new Row(UnitTab.Growing(), WallTab.Growing());
-        View = new Column(tabs, new Widget(Units, WallTool).Growing());
+        var tabs = new Row(UnitTab.Growing(), WallTab.Growing()) { Gap = Theme.Step / 2, Anchor = Anchor.TopEdge };
+        Units = new Widget(SpawnDock);
+        var page = new Widget(Units, WallTool) { Margin = new(0, TabHeight + Theme.Step, 0, 0) };
+        View = new Panel(Theme.Panel, tabs, page) { Padding = Theme.Step, Anchor = Anchor.TopEdge };
         View.Attach(new Presenter(this));
     }
 
-    public Column View { get; }
+    public Panel View { get; }
     public Button UnitTab { get; } = Tab("Battle/Units", "ui/menu-hunters");
     public Button WallTab { get; } = Tab("Battle/Walls", "ui/wall");
-    public Panel Units { get; }
+    public Widget Units { get; }
 
     /// <summary>Where the spawn bar goes.</summary>
     public Widget SpawnDock { get; } = new();
@@ -36,7 +38,8 @@ sealed class BuildDock
     static Button Tab(string term, Art icon)
     {
         var caption = Kit.Outlined(Theme.BodyText, Theme.Text).SetTerm(term);
-        return new(Theme.PlainButton, new Column(new Picture(icon, 72), caption) { Gap = 0, Justify = Align.Center }) { Height = 148 };
+        var face = new Column(new Picture(icon, 64), caption) { Gap = 0, Justify = Align.Center };
+        return new(Theme.PlainButton, face) { Height = TabHeight };
     }
 
     /// <summary>Lights the open tab, and locks the units while their tab is locked.</summary>

@@ -1,15 +1,15 @@
 namespace Mazewarden.Battle;
 
 /// <summary>The price of the next wall, how to build it, and the switch to selling.</summary>
-sealed class WallTool : Panel
+sealed class WallTool : Widget
 {
     readonly Button sell = HudParts.NarrowButton("Battle/SellWalls", Theme.DangerButton, "ui/sell");
     readonly Button build = HudParts.NarrowButton("Battle/BuildWalls", Theme.PlainButton, "ui/hammer");
-    readonly Button done = HudParts.NarrowButton("Battle/Done", Theme.GoButton, "ui/check");
+    readonly Button done = HudParts.NarrowButton("Battle/Done", Theme.PlainButton, "ui/check");
 
-    public WallTool() : base(Theme.Panel)
+    public WallTool()
     {
-        (Padding, Anchor, Active) = (24, Anchor.TopEdge, false);
+        (Padding, Active) = (new(8, 0, 8, 8), false);
         var (tapHint, dragHint) = (Kit.Body("Battle/WallHint"), Kit.Body("Battle/DragHint"));
         var building = new Column(tapHint, dragHint, Advice, ByDragging, sell);
         Selling = new Column(Kit.Body("Battle/SellHint"), build).Hidden();

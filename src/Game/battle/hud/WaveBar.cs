@@ -1,28 +1,30 @@
 namespace Mazewarden.Battle;
 
-/// <summary>The bar that slides up from the bottom edge: who is coming, and how far the wave's spawning has got.</summary>
+/// <summary>The bar that slides up from the bottom edge: how far the wave's spawning has got, and who comes next.</summary>
 sealed class WaveBar : Widget
 {
-    const float BarHeight = 120, HandleHeight = 56, FigureSide = 88;
-    const int MostFigures = 4;
+    const float BarHeight = 120, HandleHeight = 56, FigureSide = 76;
+    const int MostFigures = 3;
 
     public static readonly Vector2 ShownAt = Vector2.Zero, HiddenAt = new(0, BarHeight + BattleHud.Rim);
 
-    readonly Label caption = Kit.Note("Battle/NextWave");
-    readonly Row figures = new() { Gap = 0, Justify = Align.End };
-    (int Wave, bool IsRunning) shown;
+    readonly Label caption = Kit.Note("Battle/NextWave"), total = Kit.Number();
+    readonly Row figures = new() { Gap = 0 };
+    int shownWave;
 
     public WaveBar()
     {
         (Width, Height, Anchor) = (560, BarHeight + HandleHeight, Anchor.BottomRight);
         Margin = new(0, 0, BattleHud.ColumnWidth + 2 * BattleHud.Rim, BattleHud.Rim);
-        var words = new Column(caption.Aligned(Align.Start), SpawnCount.Aligned(Align.Start)) { Gap = 0, Justify = Align.Center };
-        var bar = new Panel(Theme.Panel, new Row(words.Growing(), figures) { Gap = 0 }) { Height = BarHeight, Padding = new(28, 8, 16, 8) };
+        var spawned = new Column(Kit.Note("Battle/Incoming"), SpawnCount) { Gap = 0, Justify = Align.Center, Width = 136 };
+        var next = new Row(new Column(caption, total) { Gap = 0, Justify = Align.Center }.Growing(), figures) { Gap = 0 };
+        var row = new Row(spawned, new Panel(Theme.Well, next) { Padding = new(8, 0) }.Growing()) { Gap = 8 };
+        var bar = new Panel(Theme.Panel, row) { Height = BarHeight, Padding = new(20, 14) };
         AddAll(HideButton, ShowButton.Hidden(), bar.At(Anchor.BottomEdge));
         Attach(new EveryFrame(Refresh));
     }
 
-    public Label SpawnCount { get; } = Kit.Number();
+    public Label SpawnCount { get; } = Kit.Number("0/0");
     public Button HideButton { get; } = Handle("ui/arrow-down");
     public Button ShowButton { get; } = Handle("ui/arrow-up");
 
@@ -43,17 +45,16 @@ sealed class WaveBar : Widget
     void Refresh()
     {
         var game = GameManager.Instance;
-        var now = (Wave: game.IsWaveRunning ? game.wave : Math.Min(game.current_Wave + 1, game.waveMax), IsRunning: game.IsWaveRunning);
-        if (now == shown) return;
-        shown = now;
+        if (shownWave == game.current_Wave + 1) return;
+        shownWave = game.current_Wave + 1;
 
-        var row = WaveSchedule.Of(game.map).Row(now.Wave);
-        caption.SetTerm(now.IsRunning ? "Battle/Incoming" : "Battle/NextWave");
+        var types = WaveSchedule.Of(game.map).Row(shownWave).Spawns.Select(spawn => spawn.Type)
+            .Where(type => MonsterTable.Find(type) is not null).ToList();
+        caption.SetTerm(types.Count > 0 ? "Battle/NextWave" : "Battle/LastWave");
+        total.Text = $"×{types.Count}";
+        total.Active = types.Count > 0;
         foreach (var figure in figures.Children) figure.Destroy();
-        foreach (var type in row.Spawns.Select(spawn => spawn.Type).Distinct().Where(type => MonsterTable.Find(type) is not null)
-            .OrderDescending().Take(MostFigures))
-        {
-            figures.Add(new FigurePicture(Figure.OfMonster(type), FigureSide) { Still = true, Zoom = 1.3f });
-        }
+        foreach (var type in types.Distinct().OrderDescending().Take(MostFigures))
+            figures.Add(new FigurePicture(Figure.OfMonster(type), FigureSide) { Still = true, Zoom = 1.45f });
     }
 }

@@ -8,10 +8,10 @@ sealed class WaveControls
 
     public WaveControls()
     {
-        var caption = Kit.Outlined(46, Theme.Text).SetTerm("Battle/StartWave");
-        Start = new(Theme.GoButton, new Row(new Picture("ui/play", 80), caption) { Justify = Align.Center, Gap = 8 })
+        var caption = Kit.Outlined(42, Theme.Text).SetTerm("Battle/StartWave");
+        Start = new(Theme.GoButton, new Row(new Picture("ui/play", 64), caption) { Justify = Align.Center, Gap = 8 })
         {
-            Height = 168,
+            Height = 152,
             Padding = new(20, 8),
             Sound = ClickSound.MapStart,
         };

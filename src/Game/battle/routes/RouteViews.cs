@@ -5,7 +5,7 @@ sealed class RouteTrails : Visual
 {
     const int DotsPerCell = 2;
     const float CellsPerSecond = 0.6f;
-    const float DotRadius = 0.075f;
+    const float DotRadius = 0.07f;
 
     readonly ASTARAL finder;
     readonly int[] routes;
@@ -32,7 +32,7 @@ sealed class RouteTrails : Visual
             {
                 var (cell, within) = Math.DivRem(dot, DotsPerCell);
                 var point = Vector2.Lerp(trails[i][cell].Center, trails[i][cell + 1].Center, (within + creep) / DotsPerCell);
-                painter.Canvas.DrawCircle(painter.ToScreen(point), radius * 1.4f, Brush.Fill(Theme.Ink.Faded(0.3f)));
+                painter.Canvas.DrawCircle(painter.ToScreen(point), radius * 1.55f, Brush.Fill(Theme.Ink.Faded(0.5f)));
                 painter.Canvas.DrawCircle(painter.ToScreen(point), radius, Brush.Fill(color.Faded(0.9f)));
             }
         }

@@ -72,6 +72,7 @@ sealed partial class GameManager
     public void WallButtonClick(int a)
     {
         value_tower = a;
+        Panel_Warning.Active = false;
         UnderBarHide();
         TileMap_Wall.Active = true;
         Panel_ExWall.Active = a == Placement.Wall;

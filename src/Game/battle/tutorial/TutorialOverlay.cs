@@ -1,6 +1,6 @@
 namespace Mazewarden.Battle;
 
-/// <summary>The guide's boxes, her pointing fingers and the line that names the current task.</summary>
+/// <summary>The guide's boxes, the pointing fingers and the line that names the current task.</summary>
 sealed class TutorialOverlay
 {
     public TutorialOverlay(Scene scene, BuildDock dock, Button waveButton)
@@ -17,7 +17,7 @@ sealed class TutorialOverlay
     }
 
     public Modal View { get; }
-    public GuideBox LowBox { get; } = new(Anchor.BottomRight) { Width = 1120, Height = 500 };
+    public GuideBox LowBox { get; } = new(Anchor.BottomRight) { Width = 1120, Height = 440, Margin = new(24, 48) };
     public GuideBox CentreBox { get; } = new(Anchor.Center);
     public PointingFinger WallFinger { get; }
     public PointingFinger UnitFinger { get; }

@@ -13,7 +13,10 @@ sealed class DamageText : Visual
     const float FaintestDrawn = 0.12f;
 
     /// <summary>Numbers start above the body, so that they do not hide what they hit.</summary>
-    const float Headroom = 0.55f;
+    const float Headroom = 0.65f;
+
+    /// <summary>Different numbers from one spot stand a little apart.</summary>
+    const float Scatter = 0.12f;
 
     readonly Action hide;
     bool isSetUp;
@@ -43,7 +46,8 @@ sealed class DamageText : Visual
     {
         if (!isSetUp || alpha < FaintestDrawn || !painter.Sees(Position, 1)) return;
         var height = (int)MathF.Round(DigitHeight * Entity.Scale.Y * painter.RasterScale);
-        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Position + new Vector2(0, Headroom)), height, Color, alpha * 1.5f);
+        var aside = ((damage + what_color) % 5 - 2) * Scatter;
+        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Position + new Vector2(aside, Headroom)), height, Color, alpha * 1.5f);
     }
 
     public void DestroyObject() => GameManager.Instance.objectManager.ReturnDamageText(Entity);

@@ -32,7 +32,7 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
         var (motion, progress) = CurrentMotion();
         Draw(painter, motion, progress, Entity.Scale, tint: isFlashing ? Flash : isSlowed ? Chilled : default);
 
-        if (monster.IsBound) DrawAilment(painter, Chains, new(0, 0.05f), 0.9f);
+        if (monster.IsBound) DrawAilment(painter, Chains, new(0, -0.08f), 0.55f);
         if (isSlowed) DrawAilment(painter, Frost, new(-0.32f, 0.5f), 0.42f);
         if (monster.isProcessingDot) DrawAilment(painter, Flames, new(0.28f, 0.5f + 0.04f * (float)Math.Sin(Time.Now * 18)), 0.5f);
     }

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Mazewarden.Battle;
+using static Mazewarden.Tests.BattleDriving;
+
+namespace Mazewarden.Tests;
+
+public class HudTests
+{
+    public static TheoryData<int> Battlefields => [.. MapNumber.All.DistinctBy(map => map.GridIndex).Select(map => map.Value)];
+
+    [Theory]
+    [MemberData(nameof(Battlefields))]
+    public void The_opening_view_hides_no_portal_and_build_mode_no_tile(int map)
+    {
+        using var game = OnMap(map);
+        var layout = MapLayout.Of(new(map));
+        Vector2[] corners = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f)];
+        var portals = WaveSchedule.Of(new(map)).UsedRoutes.Select(layout.Start).Append(layout.Goal);
+        Assert.All(portals.SelectMany(_ => corners, (cell, corner) => cell.Center + corner), point =>
+        {
+            var spot = game.World.Camera.ToScreen(point) / UserInterface.PixelsPerUnit;
+            Assert.True(game.World.Ui.At(spot) is null && game.World.Scene.Canvas.Bounds.Contains(spot.X, spot.Y), $"{point} is hidden");
+        });
+
+        game.Do("press Wall_Btn; wait 0.7");
+        Assert.DoesNotContain(game.Controller.Tiles.Keys, game.IsUnderInterface);
+    }
+
+    [Fact]
+    public void A_placed_unit_can_be_inspected_outside_build_mode()
+    {
+        using var game = OnMap(1);
+        game.Do("press spawn(51); cell 0 0; cell 0 0; cell 5 3");
+        Assert.False(game.IsShown("Panel_StatPanel"));
+        game.Do("press waveBtn; cell 0 0; until Panel_StatPanel 1");
+    }
+
+    [Fact]
+    public void The_banner_fades_in_over_a_second_and_is_gone_after_four()
+    {
+        using var game = OnMap(1);
+        var banner = (Widget)game.Controller.WaveTextObject.Entity;
+        game.Do("press waveBtn; wait 0.5");
+        Assert.Equal(0.5, banner.Alpha, tolerance: 0.04);
+        game.Wait(3.6);
+        Assert.False(banner.Active);
+    }
+
+    [Fact]
+    public void A_sprite_animation_lingers_on_its_last_frame()
+    {
+        using var game = OnMap(1);
+        var sprite = game.World.Scene.Host(new Sprite());
+        sprite.Entity.Attach(new SpriteAnimation { self_target = true, sprite_ani = ["a", "b", "c"], time = 0.1f, waitTime = 0.5f });
+        foreach (var (seconds, frame) in new[] { (0.05, "a"), (0.1, "b"), (0.1, "c"), (0.5, "c"), (0.1, "a") })
+        {
+            game.Wait(seconds);
+            Assert.Equal(frame, sprite.Art?.Name);
+        }
+    }
+}
