@@ -73,6 +73,7 @@ sealed partial class GameManager
     {
         value_tower = a;
         Panel_Warning.Active = false;
+        FalseRange(); // The stat panel lies where the placement panel goes.
         UnderBarHide();
         TileMap_Wall.Active = true;
         Panel_ExWall.Active = a == Placement.Wall;

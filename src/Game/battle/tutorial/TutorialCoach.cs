@@ -48,6 +48,7 @@ sealed class TutorialCoach : Component
         if (doneFor < AdmiringSeconds) return;
         doneFor = 0;
         Game.LeaveBuildMode();
+        Game.FalseRange();
         Game.NextTuto();
     }
 

@@ -29,7 +29,7 @@ sealed class PointingFinger : Widget
         canvas.Save();
         var fromAbove = ring.Bottom > Bounds.Bottom - Side / 2;
         if (fromAbove) canvas.RotateDegrees(90, ring.MidX, ring.MidY);
-        else if (ring.Left < Side) canvas.Scale(-1, 1, ring.MidX, 0);
+        else if (ring.Left < 2 * Side) canvas.Scale(-1, 1, ring.MidX, 0);
         var tip = ring.MidX - (fromAbove ? ring.Height : ring.Width) / 2 + LocalPosition.X;
         var box = SKRect.Create(tip - Side, ring.MidY - Side / 2, Side, Side);
         canvas.DrawImage(Hand.Raster(pixels, pixels), box, Brush.Smooth, Brush.Image(alpha));

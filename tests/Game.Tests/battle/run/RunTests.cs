@@ -43,8 +43,8 @@ public class RunTests
     public void Map_one_is_played_through_a_maze_a_refused_wall_a_loss_and_a_revive()
     {
         using var game = Playthrough.Start("battle", prefs => (prefs[Keys.Map], prefs[Keys.DudAzode]) = (1, 250));
-        game.Do("press Wall_Btn; press ButtonAutoWall_off; drag -5 2 -5 -3; wait 0.2; expect moneyText 1379G");
-        game.Do("drag -5 -4; wait 0.2; drag -4 5; wait 0.2; drag -4 6; wait 0.2; press WallExitClick");
+        game.Do("press Wall_Btn; press ButtonAutoWall_off; drag -5 2 -5 -3; wait 0.2; expect moneyText 1390G");
+        game.Do("drag -5 -4; expect moneyText 1385G; until warning_text 1; expect moneyText 1390G; press WallExitClick");
         game.Do("press waveBtn; until Panel_Warning 1; press WarningPanelSet(1); press waveBtn; until Wave_text 1");
         game.Do("expect Wave_text WAVE 1/20; press GameSpeedSet(2); until ClearPanel_false; expect Text_currentRound 1/20");
         Assert.Equal((0, 1, 1), (game.Prefs[Keys.SaveGame], game.Prefs[Keys.GameContents], game.Prefs[Keys.RewardWave]));

@@ -88,10 +88,25 @@ static class BattleTour
             gallery.Shot(game, "battle-tutorial-walls");
             for (var tap = 0; tap < 8; tap++) game.Cell(tap / 2 - 2, 0);
             Listen(game);
+            gallery.Shot(game, "battle-tutorial-units");
+            Place(game, Job.NormalArcher, -2, 0);
+            Listen(game);
+            Place(game, Job.NormalShooter, -1, 0);
+            Place(game, Job.NormalMage, 1, 0);
+            Place(game, Job.NormalSoldier, 0, 1);
+            Listen(game);
+            gallery.Shot(game, "battle-tutorial-start");
         }
 
         using var later = gallery.Start("battle", prefs => (prefs[Keys.Map], prefs[Keys.FirstGame]) = (7, TutorialStage.LobbyTourDone));
         for (var step = 0; step < 3; step++) Listen(later);
+
+        void Place(Playthrough game, int job, int x, int y)
+        {
+            game.Run($"press spawn({job})\ncell {x} {y}");
+            gallery.Shot(game, job == Job.NormalSoldier ? "battle-place-on-ground" : "battle-place-on-wall");
+            game.Cell(x, y);
+        }
 
         void Listen(Playthrough game)
         {
