@@ -6,6 +6,7 @@ sealed class TutorialOverlay
     public TutorialOverlay(Scene scene, BuildDock dock, Button waveButton)
     {
         View = new(LowBox, CentreBox) { Dim = Theme.Ink.WithAlpha(0x48) };
+        LowBox.NextButton.Margin = 2 * Theme.Step;
         WallFinger = new(() => Game.wallSet ? [] : [dock.WallTab]);
         UnitFinger = new(() => Game.IsBuilding ? [] : dock.SpawnButtons().Reverse());
         WaveFinger = new(() => Game.wave > 0 ? [] : [waveButton]);
@@ -17,7 +18,7 @@ sealed class TutorialOverlay
     }
 
     public Modal View { get; }
-    public GuideBox LowBox { get; } = new(Anchor.BottomRight) { Width = 1120, Height = 440, Margin = new(24, 48) };
+    public GuideBox LowBox { get; } = new(Anchor.BottomRight) { Width = 1120, Height = 460, Margin = BattleHud.Rim };
     public GuideBox CentreBox { get; } = new(Anchor.Center);
     public PointingFinger WallFinger { get; }
     public PointingFinger UnitFinger { get; }

@@ -62,6 +62,7 @@ sealed partial class GameManager
         Panel_Warning.Active = false;
         SettleWalls();
         LeaveBuildMode();
+        FalseRange();
         SoundPlay.instance.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
 
@@ -163,5 +164,6 @@ sealed partial class GameManager
             button.Interactable = allowed;
             button.Alpha = allowed ? 1 : LockedAlpha;
         }
+        PlaceStatPanel();
     }
 }
