@@ -15,9 +15,13 @@ static class DungeonKit
 
     public static Button BuyButton(int gems) => Kit.Button(Gems(gems), Theme.GoButton).Sounding(ClickSound.Coin);
 
+    /// <summary>Always shows the level that is stored under the key.</summary>
+    public static Label LevelOf(IntKey key) =>
+        Kit.Number(size: Theme.HeadingText, color: Theme.Gold).Following(it => it.Text = $"Lv. {World.Current.Prefs[key]}");
+
     /// <summary>Something shown off before rays of light.</summary>
     public static Widget Radiant(Widget showpiece, float side, SKColor light) =>
-        new(new Picture("effects/glow", side) { Tint = light, Alpha = 0.55f }, new Picture("effects/rays", side) { Alpha = 0.5f }, showpiece)
+        new(new Picture("effects/glow", side) { Tint = light, Alpha = 0.55f }, ChapterKit.Radiant(showpiece, side))
         {
             Height = side,
         };
@@ -28,15 +32,4 @@ static class DungeonKit
 
     /// <summary>A caption on a small plate, to stand on a picture.</summary>
     public static Panel Plate(Widget caption) => new(Theme.Pill, caption) { Padding = new(32, 12), Touchable = false };
-
-    /// <summary>Keeps a detail of a widget up to date in every frame.</summary>
-    public static T Updating<T>(this T widget, Action<T> update) where T : Widget =>
-        widget.With(it => it.Attach(new Updater(() => update(it))));
-
-    sealed class Updater(Action update) : Component
-    {
-        protected override void OnEnable() => update();
-
-        protected override void OnFrame() => update();
-    }
 }

@@ -30,7 +30,8 @@ sealed partial class DungeonLobbyScene
         scene.Canvas.AddAll(
         [
             Kit.Backdrop("backdrops/dungeon"), Signboard(), Corner(launcher), carousel, status, menu, bounties,
-            story, floors, transcend, enhance, firstClears, .. carousel.Offers, shortage, results.Loss, results.Win, gemPanel, loading,
+            story, floors, transcend, enhance, firstClears,
+            .. carousel.Offers, shortage, results.Loss, results.Win, gemPanel, loading,
         ]);
 
         var lobby = scene.Host(Controller());
@@ -63,7 +64,8 @@ sealed partial class DungeonLobbyScene
 
     static Row Corner(CharacterSet launcher)
     {
-        var row = new Row(FrontEndScene.SwitchButton(), Kit.IconButton("ui/retry", side: Theme.ButtonHeight).OnClick(launcher.TestScene));
+        var reload = Kit.IconButton("ui/retry", side: Theme.ButtonHeight).OnClick(launcher.TestScene);
+        var row = new Row(FrontEndScene.SwitchButton(), reload);
         if (Launch.Options.Dev) row.Add(Button(new("선택 해제", "Forget choice")).OnClick(launcher.FalseCharacter));
         return row.At(Anchor.TopLeft, new(40, 32));
     }

@@ -1,6 +1,6 @@
 namespace Mazewarden.LegacyLobby;
 
-/// <summary>The dungeon lobby's controller. This file holds its start-up and the gem balance; each feature adds its own.</summary>
+/// <summary>The dungeon lobby's controller. Here are its start-up and the gems; each feature adds a file.</summary>
 sealed partial class SkillController : Component
 {
     [ThreadStatic] public static SkillController? instance;

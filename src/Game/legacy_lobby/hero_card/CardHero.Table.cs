@@ -67,7 +67,8 @@ sealed partial record CardHero
         Interval = (2, 0.0015f),
         Power = 30,
         Range = 1.5f,
-        Milestones = [Flat(10, 100), Speed(15, 50), Flat(20, 200), Speed(30, 100), Percent(35, 70), Speed(35, 120), Speed(40, 170)],
+        Milestones =
+            [Flat(10, 100), Speed(15, 50), Flat(20, 200), Speed(30, 100), Percent(35, 70), Speed(35, 120), Speed(40, 170)],
     };
 
     public static readonly CardHero Rai = new(6, "Rai", "A", "cont")

@@ -57,12 +57,14 @@ sealed partial record CardHero(int Number, string Id, string Grade, string Regio
     /// <summary>The level at which the skill of that index, from 0, is gained.</summary>
     public static int SkillLevel(int skill) => (skill + 1) * LevelsPerSkill;
 
-    public bool IsOpen(Prefs prefs, int playerLevel) => MustBeOwned ? prefs.Marked(OwnedKey) : OpensAt is null || playerLevel >= OpensAt;
+    public bool IsOpen(Prefs prefs, int playerLevel) =>
+        MustBeOwned ? prefs.Marked(OwnedKey) : OpensAt is null || playerLevel >= OpensAt;
 
     public int AttackAt(int level) => int.CreateSaturating(Attack.Base + (long)Attack.PerLevel * level);
 
     public float IntervalAt(int level) => Math.Max(Interval.Base - Interval.PerLevel * level, ShortestInterval);
 
     /// <summary>0 for none.</summary>
-    public int BonusAt(int level, CardStat stat) => Milestones.LastOrDefault(step => step.Stat == stat && step.Level <= level).Amount;
+    public int BonusAt(int level, CardStat stat) =>
+        Milestones.LastOrDefault(step => step.Stat == stat && step.Level <= level).Amount;
 }

@@ -1,6 +1,6 @@
 namespace Mazewarden.LegacyLobby;
 
-/// <summary>A hero's stored stats as the card writes them: the value, and after it the bonuses of the milestones reached.</summary>
+/// <summary>A hero's stored stats as the card writes them: the value, then the bonuses of the milestones reached.</summary>
 readonly struct CardLines(CardHero hero, Prefs prefs)
 {
     const string AttackColor = "#FF0000", IntervalColor = "#5F67FF", PowerColor = "#FFD186";

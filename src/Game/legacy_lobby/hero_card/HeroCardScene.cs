@@ -52,7 +52,7 @@ static class HeroCardScene
     static Row Purse()
     {
         var prefs = World.Current.Prefs;
-        var coins = Kit.Number(size: 40).Named("coins").Updating(it => it.Text = $"{prefs[Keys.Coins]}");
+        var coins = Kit.Number(size: 40).Named("coins").Following(it => it.Text = $"{prefs[Keys.Coins]}");
         var level = Kit.Body("HeroCard/AccountLevel", prefs[Keys.PlayerLevel]);
         return new(Kit.Counter("ui/crown", level, 440), Kit.Counter("ui/coin", coins, 300)) { Justify = Align.Center };
     }

@@ -37,21 +37,26 @@ sealed class HeroHall : Widget
 
     static Button Portrait(CardHero hero)
     {
-        var figure = new FigurePicture(hero.Figure, 360) { Zoom = 1.15f, Tint = IsOpen(hero) ? default : DungeonKit.Shade.WithAlpha(0xA0) };
-        var stage = new Panel(Theme.Well with { Fill = AuraOf(hero).Mixed(Theme.Dark, 0.72f) }, new Picture("effects/glow") { Tint = AuraOf(hero) }, figure) { Height = 620 };
+        var shade = IsOpen(hero) ? default : DungeonKit.Shade.WithAlpha(0xA0);
+        var figure = new FigurePicture(hero.Figure, 360) { Zoom = 1.15f, Tint = shade };
+        var glow = new Picture("effects/glow") { Tint = AuraOf(hero) };
+        var stage = new Panel(Theme.Well with { Fill = AuraOf(hero).Mixed(Theme.Dark, 0.72f) }, glow, figure)
+        {
+            Height = 620,
+            Touchable = false,
+        };
         stage.Add(new Picture(hero.Element.Icon, 80).At(Anchor.TopLeft, 16));
         stage.Add(Kit.Number(hero.Grade, 72, Theme.Gold).At(Anchor.TopRight, new(24, 8)));
         var rows = new Column(stage, Kit.Title(hero.NameTerm).Colored(Theme.Text), Standing(hero).Sized(height: 120));
-        stage.Touchable = false;
         return new(Theme.Panel, rows) { Padding = 20 };
     }
 
     /// <summary>The hero's level, or what opens the hero.</summary>
     static Widget Standing(CardHero hero)
     {
-        if (IsOpen(hero))
-            return Kit.Number(size: Theme.HeadingText, color: Theme.Gold).Updating(it => it.Text = $"Lv. {World.Current.Prefs[hero.LevelKey]}");
-        return Kit.Amount("ui/lock", hero.OpensAt is { } level ? Kit.Body("HeroCard/AccountLevel", level) : Kit.Body("HeroCard/NotOwned"));
+        if (IsOpen(hero)) return DungeonKit.LevelOf(hero.LevelKey);
+        var needed = hero.OpensAt is { } level ? Kit.Body("HeroCard/AccountLevel", level) : Kit.Body("HeroCard/NotOwned");
+        return Kit.Amount("ui/lock", needed);
     }
 
     Panel Introduction(CardHero hero)
@@ -67,6 +72,7 @@ sealed class HeroHall : Widget
             new Row(back, open.Growing()) { Gap = 32 })
         { Gap = 40, Grow = 1, Justify = Align.Center };
         var showpiece = DungeonKit.Radiant(new FigurePicture(hero.Figure, 860), 920, AuraOf(hero));
-        return new Panel(Theme.Panel, new Row(showpiece, words) { Gap = 48 }) { Width = 2100, Padding = new(32, 32, 80, 32) }.At(Anchor.Center).Hidden();
+        var row = new Row(showpiece, words) { Gap = 48 };
+        return new(Theme.Panel, row) { Width = 2100, Padding = new(32, 32, 80, 32), Anchor = Anchor.Center, Active = false };
     }
 }

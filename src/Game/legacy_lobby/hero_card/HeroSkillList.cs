@@ -7,9 +7,11 @@ sealed class HeroSkillList
 
     public HeroSkillList(CardHero hero)
     {
-        Covers = [.. Enumerable.Range(0, CardHero.Skills).Select(_ => new Panel(DungeonKit.Veil with { Fill = DungeonKit.Shade }, new Picture("ui/lock", 96)))];
+        var veil = DungeonKit.Veil with { Fill = DungeonKit.Shade };
+        Covers = [.. Enumerable.Range(0, CardHero.Skills).Select(_ => new Panel(veil, new Picture("ui/lock", 96)))];
         var skills = Covers.Select((cover, skill) => Skill(hero, CardHero.SkillLevel(skill), cover));
-        Window = new(Kit.Title(hero.NameTerm), 2000, new Grid(CardHero.Skills / 2, skills) { Gap = 24 }, Kit.Note("HeroCard/SkillsHint"));
+        var grid = new Grid(CardHero.Skills / 2, skills) { Gap = 24 };
+        Window = new(Kit.Title(hero.NameTerm), 2000, grid, Kit.Note("HeroCard/SkillsHint"));
     }
 
     public Dialog Window { get; }

@@ -12,8 +12,8 @@ sealed class HeroStatCard : Panel
 
     public HeroStatCard() : base(Theme.Panel)
     {
-        var stage = new Widget(aura, new Picture("effects/rays", 800) { Alpha = 0.4f }, figure, previous.At(Anchor.Left), next.At(Anchor.Right));
-        var rank = new Row(Badge("HeroCard/Level", Level), Badge("HeroCard/GradeName", Grade)) { Justify = Align.Center, Gap = 32 };
+        var stage = new Widget(aura, ChapterKit.Radiant(figure, 800), previous.At(Anchor.Left), next.At(Anchor.Right));
+        var rank = new Row(Badge("HeroCard/Level", Level), Badge("HeroCard/GradeName", Grade)) { Justify = Align.Center };
         var stats = new Column(
             Line(new("ui/stat-atk", 72), "HeroCard/Attack", Attack),
             Line(new("ui/clock", 72), "HeroCard/IntervalName", Interval),
@@ -23,9 +23,11 @@ sealed class HeroStatCard : Panel
             Line(new("ui/language", 72), "HeroCard/Region", Region),
             Message.Growing(),
             new Row(skills, levelUp.Growing()) { Gap = 32 });
-        var close = Kit.IconButton("ui/close", Theme.DangerButton, 88).At(Anchor.TopRight).Named("closeCard").OnClick(() => Active = false);
+        var close = Kit.IconButton("ui/close", Theme.DangerButton, 88).At(Anchor.TopRight).Named("closeCard")
+            .OnClick(() => Active = false);
         close.LocalPosition = new(24, -24);
-        AddAll(new Row(new Column(HeroName, stage.Growing(), rank) { Width = 1000 }, stats.Growing()) { Gap = 56, Margin = new(48, 56, 72, 48) }, close);
+        var hero = new Column(HeroName, stage.Growing(), rank) { Width = 1000 };
+        AddAll(new Row(hero, stats.Growing()) { Gap = 56, Margin = new(48, 56, 72, 48) }, close);
         Active = false;
     }
 
@@ -46,7 +48,7 @@ sealed class HeroStatCard : Panel
         next.OnClick(card.PlusButton).OnClick(card.Open_EnhancePanel);
         skills.OnClick(card.Open_ChracterSkill);
         levelUp.OnClick(card.CharacterEnhance);
-        this.Updating(_ =>
+        this.Following(_ =>
         {
             const float Faint = 0.35f;
             if (card.ShownHero is not { } hero) return;
@@ -67,8 +69,16 @@ sealed class HeroStatCard : Panel
         };
 
     static Panel Badge(string term, Label value) =>
-        new(Theme.Card, new Row(Kit.Body(term).Colored(Theme.Muted), value) { Justify = Align.Center }) { MinWidth = 300, Padding = new(32, 12) };
+        new(Theme.Card, new Row(Kit.Body(term).Colored(Theme.Muted), value) { Justify = Align.Center })
+        {
+            MinWidth = 300,
+            Padding = new(32, 12),
+        };
 
     static Panel Line(Picture icon, string term, Label value) =>
-        new(Theme.Well, new Row(icon, Kit.Body(term), value.Growing()) { Gap = 24 }) { Height = 104, Padding = new(24, 0, 40, 0) };
+        new(Theme.Well, new Row(icon, Kit.Body(term), value.Growing()) { Gap = 24 })
+        {
+            Height = 104,
+            Padding = new(24, 0, 40, 0),
+        };
 }

@@ -81,7 +81,8 @@ public class DungeonLobbyTests
 
         // Leaving in the middle of a slide ends in the same place.
         game.Run("key escape\nwait 0.7\npress Game_Button\nwait 0.3\npress back\nwait 0.7");
-        Assert.All(["Enhance_Button", "Goal_Button", "Game_Button", "FalseButton"], name => Assert.True(game.CanPress(name), name));
+        Assert.All(["Enhance_Button", "Goal_Button", "Game_Button", "FalseButton"],
+            name => Assert.True(game.CanPress(name), name));
 
         SKRect BoundsOf(Widget widget)
         {
@@ -145,7 +146,7 @@ public class DungeonLobbyTests
     public void AVisitLeavesTheLiveGamesProgressAlone()
     {
         // The live lobby fills the save first.
-        using var game = Playthrough.Start(save: DungeonSave.Of("value_DudAzode=900 ClearMap1=1 level_orb2=3 value_Coin=700 Map=2"));
+        using var game = Playthrough.Start(save: DungeonSave.Of("value_DudAzode=900 ClearMap1=1 level_orb2=3 Map=2"));
         game.Wait(1.5);
         var live = game.Prefs.Snapshot();
         DungeonSave.Of("FirstStart=1 D_Clear2re=1 D_Clear2=1 dunjeon_level_Clear1=1 jual=20000")(game.Prefs);

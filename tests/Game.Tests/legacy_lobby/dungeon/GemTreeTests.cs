@@ -53,7 +53,8 @@ public class GemTreeTests
             """);
         Assert.Equal((1, 1), (game.Find<SkillController>().Ice, game.Find<SkillController>().fire));
         game.Restart();
-        game.Run("expect Text_ShooterAT +1140\nexpect Text_ACherASPeed 103%\nexpect Text_MagicRange 10%\nexpect Text_PlusGold 500G");
+        game.Run("expect Text_ShooterAT +1140\nexpect Text_ACherASPeed 103%");
+        game.Run("expect Text_MagicRange 10%\nexpect Text_PlusGold 500G");
     }
 
     [Theory]

@@ -88,13 +88,23 @@ public class HeroCardTests
     }
 
     [Fact]
+    public void RaisSpanKeepsItsColourAroundTheLowerBonus()
+    {
+        using var game = Open("Rai", $"{AllOpen} First_Stats=1 Rai_Level=10 Rai_AT_Min=50");
+        Assert.Equal(
+            "<color=#FF0000>50 ( <color=#FF0000>+50</color>) ~ 800</color> ( <color=#FF0000>+100</color>)",
+            game.Find<StatsManager>().text_AT.Text);
+    }
+
+    [Fact]
     public void OfTheLiveGamesProgressALevelUpChangesOnlyTheCoins()
     {
         using var game = Open("Sua", "value_Coin=500 value_DudAzode=900 ClearMap1=1");
         game.Wait(0.1);
         var before = game.Prefs.Snapshot();
         game.Press("CharacterEnhance");
-        Assert.Equal(["Sua_AT", "Sua_ATS", "Sua_Level", "value_Coin"], game.Prefs.Snapshot().Except(before).Select(entry => entry.Key));
+        var changed = game.Prefs.Snapshot().Except(before).Select(entry => entry.Key);
+        Assert.Equal(["Sua_AT", "Sua_ATS", "Sua_Level", "value_Coin"], changed);
         game.Holds("value_Coin=0");
     }
 }

@@ -31,8 +31,8 @@ sealed class FirstClearPage : DungeonPage
         var claim = Claims[floor - 1] = Button(new("받기", "Claim"), Theme.GoButton, "ui/gift").Sounding(ClickSound.Coin);
         var cover = ClaimCovers[floor - 1] = new Panel(Theme.Well, Note(new("이 층을 클리어하세요", "Clear this floor")));
         var veil = Veils[floor - 1] = new Panel(DungeonKit.Veil with { Fill = DungeonKit.Shade }, new Picture("ui/lock", 96));
-        var chest = new Picture(null, 200).Updating(it => it.Art = claim.Active ? "ui/chest" : "ui/chest-open");
-        var claimed = Kit.Amount("ui/check", Body(new("수령 완료", "Claimed"))).Updating(it => it.Alpha = claim.Active ? 0 : 1);
+        var chest = new Picture(null, 200).Following(it => it.Art = claim.Active ? "ui/chest" : "ui/chest-open");
+        var claimed = Kit.Amount("ui/check", Body(new("수령 완료", "Claimed"))).Following(it => it.Alpha = claim.Active ? 0 : 1);
 
         // The cover is larger than the button, whose shadow would show beneath it.
         var action = new Widget(claimed, claim.At(Anchor.Fill, 8), cover) { Height = Theme.ButtonHeight + 16 };

@@ -20,7 +20,9 @@ sealed class FloorsPage : DungeonPage
     public FloorsPage(Scene scene, CharacterSet launcher) : base("backdrops/dungeon")
     {
         var floors = DungeonFloors.Numbers.Chunk(DungeonFloors.Count / Depths.Length).ToList();
-        var panels = floors.Zip(Depths, (pair, depth) => new Row(pair.Select(floor => Card(floor, depth.Light, launcher))) { Gap = 32 }).ToList();
+        var panels = floors
+            .Zip(Depths, (pair, depth) => new Row(pair.Select(floor => Card(floor, depth.Light, launcher))) { Gap = 32 })
+            .ToList();
         var closer = scene.Host(new Pfalse
         {
             Dunjeon1 = panels[0],
@@ -34,7 +36,7 @@ sealed class FloorsPage : DungeonPage
         var tabs = panels.Select((panel, depth) => Tab(Depths[depth].Name, floors[depth]).Named($"depth({depth + 1})")
             .OnClick(closer.PF)
             .OnClick(() => panel.Active = true)
-            .Updating(tab => tab.Surface = panel.Active ? Theme.ChosenCard : Theme.Card));
+            .Following(tab => tab.Surface = panel.Active ? Theme.ChosenCard : Theme.Card));
         Add(new Row(new Column(tabs) { Width = 600 }, new Widget(panels).Growing()) { Gap = 48, Margin = BelowTopBar });
         AddTopBar(new("던전 소탕", "Dungeon Floors"), new("깊이 내려갈수록 보석을 더 많이 받습니다", "The deeper you go, the more gems you win"));
     }
@@ -56,10 +58,12 @@ sealed class FloorsPage : DungeonPage
             new Picture("backdrops/dungeon") { Covers = true, CornerRadius = 24 },
             new Picture("effects/glow", 760) { Tint = light, Alpha = 0.6f, Anchor = Anchor.Bottom },
             new FigurePicture(Figure.OfMonster(Guards[floor - 1]), 560).At(Anchor.Bottom));
-        if (World.Current.Prefs.Marked(DungeonKeys.FloorCleared(floor))) gate.Add(new Picture("ui/clear-mark", 144).At(Anchor.TopRight, 16));
+        if (World.Current.Prefs.Marked(DungeonKeys.FloorCleared(floor)))
+            gate.Add(new Picture("ui/clear-mark", 144).At(Anchor.TopRight, 16));
 
         var enter = Button(new("입장", "Enter"), Theme.GoButton, "ui/menu-battle").Sized(height: 128).Sounding(ClickSound.MapStart);
-        var rows = new Column(Title(prize.Name), gate.Growing(), Kit.Amount(DungeonKit.Gem, Body(prize.Text)), enter) { Gap = 24 };
+        var gems = Kit.Amount(DungeonKit.Gem, Body(prize.Text));
+        var rows = new Column(Title(prize.Name), gate.Growing(), gems, enter) { Gap = 24 };
         enter.OnClick(launcher.GameStartDunjeon, floor);
         return new(Theme.Panel, rows) { Grow = 1, Padding = 36 };
     }

@@ -54,10 +54,11 @@ sealed class HeroCarousel : Widget
     static Button Lock(DungeonHero hero) => new(
         new Surface(SKColors.Transparent),
         new FigurePicture(hero.Figure, FigureSide) { Tint = DungeonKit.Shade.WithAlpha(0x90) },
-        new Column(new Picture("ui/lock", 128), DungeonKit.Plate(DungeonKit.Gems(hero.Price, 48))).At(Anchor.Bottom, new(0, 112)));
+        new Column(new Picture("ui/lock", 128), DungeonKit.Plate(DungeonKit.Gems(hero.Price, 48)))
+            .At(Anchor.Bottom, new(0, 112)));
 
     static Button DotOf(DungeonHero hero) =>
-        new(Dot, new FigurePicture(hero.Figure, 128) { Still = true, Zoom = 1.15f }) { Width = 128, Height = 128, Name = hero.Id };
+        new(Dot, new FigurePicture(hero.Figure, 128) { Still = true, Zoom = 1.15f }) { Name = hero.Id };
 
     Dialog Offer(DungeonHero hero)
     {

@@ -2,7 +2,7 @@ namespace Mazewarden.LegacyLobby;
 
 #pragma warning disable CS8981 // Scripts know the carousel by this lower-case name.
 
-/// <summary>The hero carousel. It sits on the row of heroes, snaps to the nearest of them, and chooses that one if owned.</summary>
+/// <summary>The hero carousel. It sits on the row of heroes, snaps to the nearest, and chooses that one if owned.</summary>
 sealed class swipe : Component
 {
     /// <summary>The share of the way to its goal that a position or a size goes in one frame.</summary>

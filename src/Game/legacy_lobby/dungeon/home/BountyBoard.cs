@@ -10,7 +10,8 @@ sealed class BountyBoard : Panel
     /// <summary>How far to the right it waits.</summary>
     public const float Travel = BoardWidth + 120;
 
-    static readonly Surface Poster = new(new SKColor(0xFFF3DDB0), 20) { Edge = Theme.Ink, Rim = new(0xFFC99B5E), RimWidth = 6, Shadow = 8 };
+    static readonly Surface Poster =
+        new(new SKColor(0xFFF3DDB0), 20) { Edge = Theme.Ink, Rim = new(0xFFC99B5E), RimWidth = 6, Shadow = 8 };
 
     static readonly (int Monster, Words Name, Words Deed)[] Wanted =
     [
@@ -26,9 +27,10 @@ sealed class BountyBoard : Panel
 
     public BountyBoard() : base(Theme.Panel)
     {
-        Covers = [.. Wanted.Select((_, i) => DungeonKit.LockCover(Body(new($"업적 {i + 1} 달성 시 공개", $"Revealed by achievement {i + 1}"))))];
-        var posters = Wanted.Zip(Covers, (wanted, cover) => new Widget(PosterOf(wanted.Monster, wanted.Name, wanted.Deed), cover));
-        AddAll(new Column(Title(new("토벌 목표", "Bounties")), new Grid(3, posters) { Gap = 32 }) { Gap = 32 }, close.At(Anchor.TopRight));
+        Covers = [.. Enumerable.Range(1, Wanted.Length).Select(Cover)];
+        var posters = Wanted.Zip(Covers, (it, cover) => new Widget(PosterOf(it.Monster, it.Name, it.Deed), cover));
+        var wall = new Grid(3, posters) { Gap = 32 };
+        AddAll(new Column(Title(new("토벌 목표", "Bounties")), wall) { Gap = 32 }, close.At(Anchor.TopRight));
         (Width, Anchor, Margin, Padding, LocalPosition) = (BoardWidth, Anchor.Right, new(0, 160, 32, 32), 48, new(Travel, 0));
     }
 
@@ -37,11 +39,14 @@ sealed class BountyBoard : Panel
     public void Bind(SkillController lobby)
     {
         close.OnClick(lobby.MonsterPanelTrue);
-        this.Updating(_ =>
+        this.Following(_ =>
         {
             if (World.Current.Input.KeyPressed(Key.Escape)) lobby.MonsterPanelTrue();
         });
     }
+
+    static Panel Cover(int achievement) =>
+        DungeonKit.LockCover(Body(new($"업적 {achievement} 달성 시 공개", $"Revealed by achievement {achievement}")));
 
     static Panel PosterOf(int monster, Words name, Words deed) => new(Poster, new Column(
         Heading(new("현상 수배", "WANTED")).With(label => (label.Color, label.Outline) = (new(0xFFB23A3A), default)),

@@ -13,7 +13,7 @@ sealed class DungeonMenu : Widget
     public DungeonMenu()
     {
         var locked = DungeonKit.Plate(Kit.Amount("ui/lock", Note(new("첫 던전을 마치면 열립니다", "Play a first dungeon to open")), 40));
-        var side = new Column(new Row(Floors, Transcend, Rewards), locked.Updating(it => it.Alpha = Floors.Interactable ? 0 : 1));
+        var side = new Column(new Row(Floors, Transcend, Rewards), locked.Following(it => it.Alpha = Floors.Interactable ? 0 : 1));
         AddAll(side.At(Anchor.TopEdge), new Column(Enhance, Bounties, Play) { Gap = 24, Anchor = Anchor.BottomEdge });
         (Width, Anchor, Margin) = (MenuWidth, Anchor.RightEdge, new(0, 184, 40, 48));
     }
@@ -25,16 +25,16 @@ sealed class DungeonMenu : Widget
     public Button Bounties { get; } = Bar("ui/menu-monsters", new("목표", "Bounties"), Theme.PlainButton, 160);
     public Button Play { get; } = Bar("ui/menu-battle", new("게임 시작", "Play"), Theme.GoButton, 240);
 
-    static Button Tile(Art icon, Words caption) =>
-        new(Theme.PlainButton, new Column(new Picture(icon, 120), Kit.Outlined(Theme.SmallText, Theme.Text).Saying(caption)) { Gap = 4 })
-        {
-            Grow = 1,
-            Padding = new(8, 20),
-        };
+    static Button Tile(Art icon, Words caption)
+    {
+        var label = Kit.Outlined(Theme.SmallText, Theme.Text).Saying(caption);
+        return new(Theme.PlainButton, new Column(new Picture(icon, 120), label) { Gap = 4 }) { Grow = 1, Padding = new(8, 20) };
+    }
 
     static Button Bar(Art icon, Words caption, Surface surface, float height)
     {
         var label = Kit.Outlined(height * 0.3f, Theme.Text).Saying(caption);
-        return new(surface, new Row(new Picture(icon, height * 0.66f), label.Growing())) { Height = height, Padding = new(32, 0) };
+        var content = new Row(new Picture(icon, height * 0.66f), label.Growing());
+        return new(surface, content) { Height = height, Padding = new(32, 0) };
     }
 }

@@ -22,7 +22,7 @@ sealed class EnhancePage : DungeonPage
 
         Button Tab(int index, Words name, Art icon) => Button(name, icon: icon).Sized(400)
             .OnClick(() => tabs.ShowOnly(index))
-            .Updating(tab => tab.Surface = tabs[index].Active ? Theme.GoldButton : Theme.PlainButton);
+            .Following(tab => tab.Surface = tabs[index].Active ? Theme.GoldButton : Theme.PlainButton);
     }
 
     public GemTreeView Skills { get; } = new();

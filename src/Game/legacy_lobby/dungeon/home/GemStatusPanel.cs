@@ -14,7 +14,10 @@ sealed class GemStatusPanel : Widget
 
     public GemStatusPanel()
     {
-        var start = new Grid(2, StartAmount("ui/gold", new("시작 골드", "Start gold"), Gold), StartAmount("ui/heart", new("시작 목숨", "Start lives"), Lives));
+        var start = new Grid(
+            2,
+            StartAmount("ui/gold", new("시작 골드", "Start gold"), Gold),
+            StartAmount("ui/heart", new("시작 목숨", "Start lives"), Lives));
         var rows = new Column([Heading(new("스킬 효과", "Skill Bonuses")), .. GemTree.Lines.Select(Card), start]);
         AddAll(
             new Panel(Theme.Panel, rows) { Width = PanelWidth, Padding = 28, Anchor = Anchor.Left },
@@ -39,7 +42,8 @@ sealed class GemStatusPanel : Widget
         var figures = Totals[line] = [.. Stats.Select(_ => Kit.Number(size: 32))];
         var name = Kit.Outlined(Theme.BodyText, Theme.ColorOf(line).Mixed(Theme.Text, 0.35f)).Saying(GemTree.NameOf(line));
         var stats = Stats.Zip(figures, (stat, figure) => new Column(Note(stat), figure) { Gap = 0 });
-        return new(Theme.Card, new Column(Kit.Amount(Theme.EmblemOf(line), name, 64), new Grid(Stats.Length, stats) { Gap = 0 }) { Gap = 8 })
+        var heading = Kit.Amount(Theme.EmblemOf(line), name, 64);
+        return new(Theme.Card, new Column(heading, new Grid(Stats.Length, stats) { Gap = 0 }) { Gap = 8 })
         {
             Padding = new(12, 20),
         };

@@ -47,7 +47,8 @@ sealed partial class SkillController
 
     void LockPanelActive()
     {
-        (Achieve_1, Achieve_2, Achieve_3, Achieve_4, Achieve_5, Achieve_6) = (Read(1), Read(2), Read(3), Read(4), Read(5), Read(6));
+        (Achieve_1, Achieve_2, Achieve_3) = (Read(1), Read(2), Read(3));
+        (Achieve_4, Achieve_5, Achieve_6) = (Read(4), Read(5), Read(6));
         LockPanel_1.Active = false;
         LockPanel_2.Active = false;
         LockPanel_3.Active &= Achieve_3 != 1;

@@ -69,7 +69,7 @@ sealed class StoryCard : Panel
             new Column(DungeonKit.Plate(ButtonLabel().Saying(name)), stars).At(Anchor.TopLeft, 16),
             new Row(Starts).At(Anchor.BottomLeft, 16));
         (Height, Padding) = (380, 8);
-        this.Updating(_ => picture.Tint = figure.Tint = Starts[0].Interactable ? default : DungeonKit.Shade.WithAlpha(0x98));
+        this.Following(_ => picture.Tint = figure.Tint = Starts[0].Interactable ? default : DungeonKit.Shade.WithAlpha(0x98));
     }
 
     public Button[] Starts { get; }
@@ -78,9 +78,10 @@ sealed class StoryCard : Panel
     static Button StartButton(Words caption, int index)
     {
         var padlock = new Picture("ui/lock", 44);
-        var content = new Row(padlock, Kit.Outlined(Theme.BodyText, Theme.Text).Saying(caption)) { Gap = 8, Justify = Align.Center };
+        var label = Kit.Outlined(Theme.BodyText, Theme.Text).Saying(caption);
+        var content = new Row(padlock, label) { Gap = 8, Justify = Align.Center };
         var button = Kit.Button(content, index switch { 0 => Theme.GoButton, 1 => Theme.GoldButton, _ => Theme.DangerButton });
         (button.Interactable, button.Height, button.Sound) = (false, 92, ClickSound.MapStart);
-        return button.Updating(it => padlock.Active = !it.Interactable);
+        return button.Following(it => padlock.Active = !it.Interactable);
     }
 }

@@ -31,9 +31,11 @@ sealed class TranscendPage : DungeonPage
             [transcend.EnhanceAT, transcend.EnhanceATS, transcend.EnhanceHeart, transcend.EnhanceGold, transcend.EnhanceGoldPer];
         foreach (var (card, handler) in cards.Zip(handlers)) card.Raise.OnClick(handler);
 
-        var tracks = new Row(Group(cards[..FirstTracks], transcend.LockPanel), Group(cards[FirstTracks..], transcend.LockPanel2)) { Gap = 32 };
+        var first = Group(cards[..FirstTracks], transcend.LockPanel);
+        var tracks = new Row(first, Group(cards[FirstTracks..], transcend.LockPanel2)) { Gap = 32 };
         var reset = Button(new("초기화", "Take all back"), Theme.DangerButton, "ui/retry").OnClick(transcend.ReStartSet);
-        var footer = new Row(DungeonKit.Plate(Kit.Amount(TrackCard.Point, transcend.text_valueStar, 80)), reset) { Gap = 48, Justify = Align.Center };
+        var points = DungeonKit.Plate(Kit.Amount(TrackCard.Point, transcend.text_valueStar, 80));
+        var footer = new Row(points, reset) { Gap = 48, Justify = Align.Center };
         Add(new Column(tracks, footer) { Gap = 56, Justify = Align.Center, Margin = BelowTopBar });
         AddTopBar(new("초월", "Transcend"), new("스토리를 클리어할 때마다 1포인트를 얻습니다", "Every story clear earns one point"));
     }
@@ -41,7 +43,8 @@ sealed class TranscendPage : DungeonPage
     static Panel Cover(int level) =>
         DungeonKit.LockCover(Heading(new($"스토리 {level} 클리어 시 열립니다", $"Clear story level {level} to open")), 160);
 
-    static Widget Group(TrackCard[] cards, Widget cover) => new Widget(new Grid(cards.Length, cards) { Gap = 32 }, cover).Growing(cards.Length);
+    static Widget Group(TrackCard[] cards, Widget cover) =>
+        new Widget(new Grid(cards.Length, cards) { Gap = 32 }, cover).Growing(cards.Length);
 
     sealed class TrackCard : Panel
     {
@@ -50,7 +53,7 @@ sealed class TranscendPage : DungeonPage
         public TrackCard(TranscendTrack track) : base(Theme.Panel with { Radius = 24 })
         {
             var pips = Enumerable.Range(1, TranscendTrack.TopLevel)
-                .Select(level => new Picture(null, 60).Updating(it => it.Art = Level() >= level ? "ui/star" : "ui/star-empty"));
+                .Select(level => new Picture(null, 60).Following(it => it.Art = Level() >= level ? "ui/star" : "ui/star-empty"));
             Add(new Column(
                 new Picture(track.Icon, 144),
                 DungeonKit.Radiant(new(Medals), 380, Theme.Rim),
@@ -59,14 +62,15 @@ sealed class TranscendPage : DungeonPage
                 Raise)
             { Gap = 24 });
             Padding = 28;
-            Raise.Updating(it => it.Surface = Level() < TranscendTrack.TopLevel && HasPoints() ? Theme.GoButton : Theme.PlainButton);
+            Raise.Following(it => it.Surface = CanRise() ? Theme.GoButton : Theme.PlainButton);
 
             int Level() => World.Current.Prefs[track.LevelKey];
-            static bool HasPoints() => World.Current.Prefs[DungeonKeys.Stars] > 0;
+            bool CanRise() => Level() < TranscendTrack.TopLevel && World.Current.Prefs[DungeonKeys.Stars] > 0;
         }
 
         public Label Text { get; } = new();
-        public Button Raise { get; } = Kit.Button(new Row(ButtonLabel().Saying(new("초월", "Raise")), Kit.Amount(Point, Kit.Number("1", 38))) { Justify = Align.Center });
+        public Button Raise { get; } = Kit.Button(
+            new Row(ButtonLabel().Saying(new("초월", "Raise")), Kit.Amount(Point, Kit.Number("1", 38))) { Justify = Align.Center });
 
         public Widget[] Medals { get; } =
             [.. Enumerable.Range(0, TranscendTrack.TopLevel + 1).Select(level => new Picture($"ui/grade-{level}", 270).Hidden())];

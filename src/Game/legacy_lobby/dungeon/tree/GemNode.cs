@@ -18,7 +18,8 @@ sealed record GemNode(JobLine Line, GemEffect Effect, int Amount, int Price)
     /// <summary>Words of its own, in place of those that its effect gives.</summary>
     public Words? Wording { get; init; }
 
-    public Words Text => Wording ?? new($"{Hunters.Korean}의 {Gain.Korean} 증가{Aside.Korean}", $"{Hunters.English}: {Gain.English}{Aside.English}");
+    public Words Text => Wording
+        ?? new($"{Hunters.Korean}의 {Gain.Korean} 증가{Aside.Korean}", $"{Hunters.English}: {Gain.English}{Aside.English}");
 
     public Words PriceText => Price == 0 ? new("무료!", "Free!") : new($"보석 {Price}개", $"{Price} gems");
 

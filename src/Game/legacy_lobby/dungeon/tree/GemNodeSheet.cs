@@ -13,7 +13,8 @@ sealed class GemNodeSheet : Widget
     public GemNodeSheet()
     {
         // The bright green of a node on sale needs a dark plate, the other two colours a light one.
-        var plate = new Panel(LightPlate, Status) { Height = 72 }.Updating(it => it.Surface = Buy.Interactable ? Theme.Well : LightPlate);
+        var plate = new Panel(LightPlate, Status) { Height = 72 }
+            .Following(it => it.Surface = Buy.Interactable ? Theme.Well : LightPlate);
         var price = new Column(plate, Kit.Amount(DungeonKit.Gem, Price)) { Width = 420, Gap = 8, Justify = Align.Center };
         var row = new Row(icon, Explanation.Growing(), price, Buy, close) { Gap = 32 };
         Add(new Panel(Theme.Panel, row) { Width = 2200, Height = 208, Padding = new(40, 16), Anchor = Anchor.Bottom });
@@ -27,13 +28,14 @@ sealed class GemNodeSheet : Widget
     public Label Explanation { get; } = new() { FontSize = 40, TextAlign = Align.Start };
     public Label Price { get; } = Kit.Number(size: 40, color: Theme.Gold);
     public Label Status { get; } = new() { FontSize = 38 };
-    public Button Buy { get; } = Button(new("구매", "Learn"), Theme.GoButton, "ui/upgrade").Sized(320, 128).Sounding(ClickSound.Coin);
+    public Button Buy { get; } =
+        Button(new("구매", "Learn"), Theme.GoButton, "ui/upgrade").Sized(320, 128).Sounding(ClickSound.Coin);
 
     public void Bind(SkillController lobby)
     {
         Buy.OnClick(lobby.PurChaseJual);
         close.OnClick(lobby.SkillEXPanelfalse);
-        this.Updating(_ =>
+        this.Following(_ =>
         {
             if (lobby.ChosenNode is not var (row, index)) return;
             icon.Art = GemTreeView.IconOf(row.Nodes[index]);

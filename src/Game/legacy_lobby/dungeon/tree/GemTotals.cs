@@ -4,8 +4,11 @@ namespace Mazewarden.LegacyLobby;
 readonly struct GemTotals(Func<GemRow, int> countOf)
 {
     /// <summary>The range is in steps of <see cref="GemNode.PercentPerRangeStep"/>.</summary>
-    public (int Attack, int AttackPercent, int Speed, int Range) For(JobLine line) =>
-        (Reached(GemEffect.Attack, line), Sum(GemEffect.AttackPercent, line), Sum(GemEffect.Speed, line), Sum(GemEffect.Range, line));
+    public (int Attack, int AttackPercent, int Speed, int Range) For(JobLine line) => (
+        Reached(GemEffect.Attack, line),
+        Sum(GemEffect.AttackPercent, line),
+        Sum(GemEffect.Speed, line),
+        Sum(GemEffect.Range, line));
 
     public int Sum(GemEffect effect, JobLine line = JobLine.None)
     {
@@ -14,7 +17,7 @@ readonly struct GemTotals(Func<GemRow, int> countOf)
         return total;
     }
 
-    /// <summary>Flat attack and lives build up along one path from the root: the furthest node bought on it sets the total.</summary>
+    /// <summary>Flat attack and lives build up along one path from the root: its furthest node sets the total.</summary>
     public int Reached(GemEffect effect, JobLine line = JobLine.None)
     {
         var total = 0;

@@ -7,7 +7,8 @@ static class GemTree
 {
     const JobLine All = JobLine.None, Sword = JobLine.Soldier, Archer = JobLine.Archer;
     const JobLine Magic = JobLine.Magic, Shooter = JobLine.Shooter;
-    const GemEffect Attack = GemEffect.Attack, Percent = GemEffect.AttackPercent, Speed = GemEffect.Speed, Range = GemEffect.Range;
+    const GemEffect Attack = GemEffect.Attack, Percent = GemEffect.AttackPercent;
+    const GemEffect Speed = GemEffect.Speed, Range = GemEffect.Range;
 
     static readonly GemNode Root = Major(All, Attack, 50, 0) with
     {
@@ -95,5 +96,6 @@ static class GemTree
     static IEnumerable<GemNode> Minor(int count, JobLine line, GemEffect effect, int amount, int price) =>
         Enumerable.Repeat(new GemNode(line, effect, amount, price), count);
 
-    static GemNode Major(JobLine line, GemEffect effect, int amount, int price) => new(line, effect, amount, price) { IsMajor = true };
+    static GemNode Major(JobLine line, GemEffect effect, int amount, int price) =>
+        new(line, effect, amount, price) { IsMajor = true };
 }

@@ -38,7 +38,8 @@ static class GemTreeShape
 
     static bool IsInner(JobLine line) => line is JobLine.Archer or JobLine.Magic;
 
-    static Vector2 OnCanvas(JobLine line, Vector2 point) => point * new Vector2(line is JobLine.Soldier or JobLine.Archer ? -1 : 1, -1);
+    static Vector2 OnCanvas(JobLine line, Vector2 point) =>
+        point * new Vector2(line is JobLine.Soldier or JobLine.Archer ? -1 : 1, -1);
 
     static Vector2 Along(Vector2[] curve, float distance)
     {

@@ -90,9 +90,12 @@ sealed partial class SkillController
     void Explain(JobLine line, int branch, int index)
     {
         if (GemTree.RowOf(line, branch) is not { } row) return;
-        (value_SK, ChosenNode) = (row.Code, (row, index));
+        value_SK = row.Code;
         if (row.Nodes.ElementAtOrDefault(index) is { } node)
+        {
+            ChosenNode = (row, index);
             (Skill_explane.Text, Skill_Jual.Text, need_jual) = (node.Text.Current, node.PriceText.Current, node.Price);
+        }
 
         var baseUnfinished = branch > 0 && Count(row.Parent!) < row.OpensAt;
         var state = baseUnfinished || index > Count(row) ? OutOfReach : index < Count(row) ? Bought : Buyable;

@@ -7,7 +7,8 @@ sealed class GemUpgradeCards : Widget
 {
     readonly Dictionary<GemUpgrade, Button> buyButtons = [];
 
-    public GemUpgradeCards() => Add(new Grid(3, GemUpgrade.All.Select(Card)) { Gap = 32, Anchor = new(Align.Stretch, Align.Center) });
+    public GemUpgradeCards() =>
+        Add(new Grid(3, GemUpgrade.All.Select(Card)) { Gap = 32, Anchor = new(Align.Stretch, Align.Center) });
 
     /// <summary>What each upgrade gives now.</summary>
     public Dictionary<GemUpgrade, Label> Effects { get; } = [];
@@ -21,10 +22,11 @@ sealed class GemUpgradeCards : Widget
 
     Panel Card(GemUpgrade upgrade)
     {
-        var level = Kit.Number(size: Theme.HeadingText, color: Theme.Gold).Updating(it => it.Text = $"Lv. {World.Current.Prefs[upgrade.LevelKey]}");
+        var level = DungeonKit.LevelOf(upgrade.LevelKey);
         var name = new Column(Heading(upgrade.Name), level) { Grow = 1, Gap = 0, Justify = Align.Center };
         var effect = new Panel(Theme.Well, Effects[upgrade] = new()) { Height = 120 };
         var buy = buyButtons[upgrade] = DungeonKit.BuyButton(upgrade.Price);
-        return new(Theme.Panel, new Column(new Row(DungeonKit.Radiant(new Picture(upgrade.Icon, 210), 260, Theme.Rim), name), effect, buy)) { Padding = 32 };
+        var orb = DungeonKit.Radiant(new Picture(upgrade.Icon, 210), 260, Theme.Rim);
+        return new(Theme.Panel, new Column(new Row(orb, name), effect, buy)) { Padding = 32 };
     }
 }
