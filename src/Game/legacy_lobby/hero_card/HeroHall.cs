@@ -40,7 +40,7 @@ sealed class HeroHall : Widget
         var shade = IsOpen(hero) ? default : DungeonKit.Shade.WithAlpha(0xA0);
         var figure = new FigurePicture(hero.Figure, 360) { Zoom = 1.15f, Tint = shade };
         var glow = new Picture("effects/glow") { Tint = AuraOf(hero) };
-        var stage = new Panel(Theme.Well with { Fill = AuraOf(hero).Mixed(Theme.Dark, 0.72f) }, glow, figure)
+        var stage = new Panel(Theme.Well with { Fill = AuraOf(hero).Mixed(Theme.Well.Fill, 0.72f) }, glow, figure)
         {
             Height = 620,
             Touchable = false,

@@ -13,7 +13,8 @@ sealed class DungeonMenu : Widget
     public DungeonMenu()
     {
         var locked = DungeonKit.Plate(Kit.Amount("ui/lock", Note(new("첫 던전을 마치면 열립니다", "Play a first dungeon to open")), 40));
-        var side = new Column(new Row(Floors, Transcend, Rewards), locked.Following(it => it.Alpha = Floors.Interactable ? 0 : 1));
+        locked.Following(it => it.Alpha = Floors.Interactable ? 0 : 1);
+        var side = new Column(new Row(Floors, Transcend, Rewards), locked);
         AddAll(side.At(Anchor.TopEdge), new Column(Enhance, Bounties, Play) { Gap = 24, Anchor = Anchor.BottomEdge });
         (Width, Anchor, Margin) = (MenuWidth, Anchor.RightEdge, new(0, 184, 40, 48));
     }
