@@ -40,6 +40,27 @@ public class MenuTutorialTests
     }
 
     [Fact]
+    public void A_signed_in_player_who_closes_the_game_in_each_half_and_in_the_battle_between_gets_through()
+    {
+        using var game = new Playthrough(new());
+        game.Run("press Switch3\npress LanguageSelect");
+        for (var move = 0; move < 5; move++) game.ObeyGuide();
+
+        // Until the tutorial battle, a sign-in restores the cloud copy once, which takes another start.
+        game.Restart();
+        game.Run("until load_Panel 10\npress RestartGame");
+        game.Restart();
+        FollowToTheEnd(game, TutorialStage.LanguageChosen);
+
+        game.Until("waveBtn", seconds: 5);
+        game.Restart();
+        game.Press("LoadGame(0)");
+        game.ObeyGuide();
+        game.Restart();
+        FollowToTheEnd(game, TutorialStage.TutorialBattle);
+    }
+
+    [Fact]
     public void The_guide_is_heard_out_and_then_only_the_marked_menu_button_works()
     {
         using var game = At(TutorialStage.LanguageChosen);

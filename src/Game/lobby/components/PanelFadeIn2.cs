@@ -30,13 +30,13 @@ sealed class PanelFadeIn2 : Component
     public void FadeInStart()
     {
         StartButton.Interactable = false;
-        FadeInAfter(0.2f, panel_Store, fadeTime1);
-        FadeInAfter(0.4f, panel_Achievement, fadeTime2);
-        FadeInAfter(0.6f, panel_Hero, fadeTime3);
-        FadeInAfter(0.8f, panel_Skill, fadeTime4);
-        FadeInAfter(1.0f, panel_Option, fadeTime5);
-        FadeInAfter(1.0f, panel_State, fadeTime6);
-        FadeInAfter(1.2f, panel_Level, fadeTime8);
+        After(0.2f, fadeIn1);
+        After(0.4f, fadeIn2);
+        After(0.6f, fadeIn3);
+        After(0.8f, FadeIn4);
+        After(1.0f, FadeIn5);
+        After(1.0f, FadeIn6);
+        After(1.2f, FadeIn7);
     }
 
     /// <summary>Stops the running fades where they are. Those still to come start all the same.</summary>
@@ -57,10 +57,18 @@ sealed class PanelFadeIn2 : Component
         panel.Alpha = 1;
     }
 
-    void FadeInAfter(float delay, Widget panel, float seconds) => After(delay, () =>
+    void fadeIn1() => FadeIn(panel_Store, fadeTime1);
+    void fadeIn2() => FadeIn(panel_Achievement, fadeTime2);
+    void fadeIn3() => FadeIn(panel_Hero, fadeTime3);
+    void FadeIn4() => FadeIn(panel_Skill, fadeTime4);
+    void FadeIn5() => FadeIn(panel_Option, fadeTime5);
+    void FadeIn6() => FadeIn(panel_State, fadeTime6);
+    void FadeIn7() => FadeIn(panel_Level, fadeTime8);
+
+    void FadeIn(Widget panel, float seconds)
     {
         (panel.Active, panel.Alpha) = (true, 0);
         fades.GetValueOrDefault(panel).Stop();
         fades[panel] = Run(Fade(panel, seconds));
-    });
+    }
 }

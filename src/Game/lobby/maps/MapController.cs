@@ -11,6 +11,11 @@ sealed partial class MapController : Component
     /// <summary>The last choice: a map's number or a <see cref="CheckpointChoice"/>.</summary>
     public int save_map { get; private set; }
 
+    // The key counts as last read, for the start panel.
+    public int value_BossKey { get; private set; }
+    public int value_XPKey { get; private set; }
+    public int value_InfiKey { get; private set; }
+
     /// <summary>The start panel of a map that costs no key.</summary>
     public required Widget Panel_StartDungeon { get; init; }
 
@@ -34,13 +39,14 @@ sealed partial class MapController : Component
     /// <summary>Opens the map's start panel. Nothing is spent yet.</summary>
     public void StartGame(int map)
     {
+        ReadKeyCounts();
         save_map = map;
         Chosen?.Invoke(map);
         var dungeon = Dungeon.Of(CheckpointChoice.MapOf(map));
         Image_BossKey.Active = dungeon == Dungeon.Boss;
         Image_XPKey.Active = dungeon == Dungeon.Experience;
         Image_InfiKey.Active = dungeon == Dungeon.Infinite;
-        if (dungeon is not null) text_EquipKey.Text = $"{Prefs[dungeon.Key]}";
+        text_EquipKey.Text = $"{(Image_BossKey.Active ? value_BossKey : Image_XPKey.Active ? value_XPKey : value_InfiKey)}";
         (dungeon is null ? Panel_StartDungeon : Panel_StartContents).Active = true;
     }
 
@@ -77,6 +83,7 @@ sealed partial class MapController : Component
 
     protected override void OnStart()
     {
+        ReadKeyCounts();
         Script_MainManu = World.Find<MainManu>()!;
         ClearImageSet();
         BossImageSet();
@@ -86,6 +93,9 @@ sealed partial class MapController : Component
         Run(GetCurrentDateFromWeb(HandleResets));
         Run(CheckDateChange());
     }
+
+    void ReadKeyCounts() =>
+        (value_BossKey, value_XPKey, value_InfiKey) = (Prefs[Keys.BossKey], Prefs[Keys.XpKey], Prefs[Keys.InfiKey]);
 
     IEnumerator<Wait> SceneLoad() => LoadingScreen.Load(Panel_Load, slider_load, SceneIndex.Battle);
 }

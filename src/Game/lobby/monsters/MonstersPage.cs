@@ -20,6 +20,7 @@ static class MonstersPage
             preview.Explained += chosen => tile.Surface = chosen == type ? Theme.ChosenCard : Theme.Card;
         }
         preview.Explained += card.Show;
+        RevealInTurn(frame.Monsters, [.. all.SelectMany(entry => entry.Tile.Children.OfType<FigurePicture>())]);
 
         var strip = new ScrollView(new Row(sighted.Select(entry => entry.Tile)), horizontal: true) { Height = TileSide + 24 };
         strip.Attach(new ScrollViewMover { scrollRect = strip });
@@ -36,6 +37,17 @@ static class MonstersPage
 
         frame.Camp.Menu.Monsters.OnClick(preview.monsterImageActve).OnClick(layout.OnPanelSizeChanged)
             .OnClick(() => preview.MonsterEx(sighted.First(entry => entry.Tile.Active).Type));
+    }
+
+    /// <summary>Reading all the figures for one frame would freeze the game for a second, so they come a frame apart.</summary>
+    static void RevealInTurn(LobbyPage page, List<FigurePicture> figures)
+    {
+        figures.ForEach(figure => figure.Alpha = 0);
+        page.Opened += () => page
+            .Count(0, figures.Count - 1, figures.Count * GameTime.RealDelta, last => figures[..(last + 1)].ForEach(Reveal))
+            .Eased(Ease.Linear);
+
+        static void Reveal(FigurePicture figure) => figure.Alpha = 1;
     }
 
     static Label Caption(string term) => Kit.Outlined(38, Theme.Gold).SetTerm(term).Aligned(Align.Start);

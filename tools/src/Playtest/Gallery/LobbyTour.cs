@@ -54,7 +54,8 @@ static class LobbyTour
         Visit(gallery, game, "dungeon-no-key", "StartDungeon");
         game.Run("key escape\nkey escape\nkey escape");
         Visit(gallery, game, "achievements", "menuAchievements");
-        Visit(gallery, game, "monsters", "OutButton", "menuMonsters", "MonsterEx(35)");
+        game.Run("press OutButton\npress menuMonsters\nwait 1");
+        Visit(gallery, game, "monsters", "MonsterEx(35)");
         Visit(gallery, game, "options", "OutButton", "menuOptions");
         game.Key(Key.Escape);
         game.Find<MainManu>().Panel_Load.Active = true;
