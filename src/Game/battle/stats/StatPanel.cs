@@ -5,7 +5,7 @@ namespace Mazewarden.Battle;
 /// <summary>Builds the panel of the selected unit: who it is, its stats, its skill, and what can be done with it.</summary>
 sealed class StatPanel : Panel
 {
-    const float RowHeight = 50, PortraitSide = 120;
+    const float RowHeight = 46, PortraitSide = 120;
 
     /// <summary>The order of <see cref="Values"/>.</summary>
     static readonly UnitStat[] Stats =

@@ -12,6 +12,9 @@ static class UnitGauges
     {
         if (Take(Templates.ManaBar)?.Get<ManaBar>() is not { } bar) return null;
         (bar.Position, bar.value_Maxmana, bar.GaugeBar.Drop) = (at, fullMana, drop);
+
+        // Sorted among the figures, so that it never lies across the face of the unit in the next row.
+        (bar.GaugeBar.Layer, bar.GaugeBar.OnlyWhenPartial) = (DrawLayer.Standing, true);
         bar.Show(0);
         return bar;
     }

@@ -6,6 +6,7 @@ sealed partial class Gallery
     static readonly Action<Gallery>[] Tours =
     [
         BattleTour.Run,
+        UnitsTour.Run,
         BattleMapTour.Run,
         DungeonLobbyTour.Run,
         FigureTour.Run,
