@@ -28,10 +28,10 @@ static class BattleScene
     public static IEnumerable<Action> Preload()
     {
         var monsters = WaveSchedule.Of(Map).FirstWaves.Keys.Where(type => MonsterTable.Find(type) is not null).Select(Figure.OfMonster);
-        var figures = monsters.Concat(Job.Normals.Select(job => job.Figure()));
+        var figures = monsters.Concat(UnitArt.Figures(World.Current.Prefs));
         var scenery = Directory.EnumerateFiles(Assets.PathOf($"art/places/{Map.Region.ToString().ToLowerInvariant()}"), "*.svg")
             .Select(file => RegionLook.ArtOf(Map.Region, Path.GetFileNameWithoutExtension(file)));
-        return [.. figures.Select(figure => (Action)figure.Preload), .. scenery.Concat(MonsterView.Effects).Select(art => (Action)art.Preload)];
+        return [.. figures.Select(figure => (Action)figure.Preload), .. scenery.Concat(UnitArt.Effects()).Select(art => (Action)art.Preload)];
     }
 
     static ObjectManager Pools(Scene scene) => scene.Host(new ObjectManager

@@ -7,12 +7,12 @@ namespace Mazewarden.Game.Tests;
 /// <summary>A battle between waves with gold to spare, and monsters that stand where they are put.</summary>
 sealed class Skirmish : IDisposable
 {
-    /// <summary>A slime without armour or resistance, and a boar that takes 70% from weapons.</summary>
+    /// <summary>A slime without armour or resistance, a boar that takes 70% from weapons, and a flier.</summary>
     public const int Slime = 0, Boar = 10, Ghost = 51;
 
     public const float DummyHealth = 30_000;
 
-    public static readonly Cell Post = new(0, -1);
+    public static readonly Cell Post = new(3, -3);
 
     readonly List<(Monster Monster, Vector2 At)> dummies = [];
 

@@ -50,7 +50,7 @@ sealed class BuildDock
             var wallsOpen = GameManager.Instance.wallSet;
             dock.WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
             dock.UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
-            dock.SpawnDock.Interactable = dock.UnitTab.Interactable;
+            dock.Units.Interactable = dock.UnitTab.Interactable;
             dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : LockedAlpha;
         }
     }

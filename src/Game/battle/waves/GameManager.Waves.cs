@@ -159,6 +159,7 @@ sealed partial class GameManager
 
     void AllowBuilding(bool allowed)
     {
+        UIButton.Interactable = allowed;
         foreach (var button in new[] { waveBtn, Wall_Btn, Hunting_Btn })
         {
             button.Interactable = allowed;

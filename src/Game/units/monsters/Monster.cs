@@ -67,6 +67,7 @@ sealed partial class Monster : Component
     {
         StopEverything();
         ResetCondition();
+        Entity.Get<Hitbox>()?.Enabled = true;
         firstPT = (int)Monster_PT;
         monsterWay = a;
         spawnTime = Time.Now;
@@ -118,6 +119,7 @@ sealed partial class Monster : Component
     {
         currentHealth = 0;
         isDead = true;
+        Entity.Get<Hitbox>()?.Enabled = false; // Out of every range at once, so that no volley is spent on the dying.
         hudPT?.Active = false;
         HPSet();
         Game.MoneyChange(plusgold);

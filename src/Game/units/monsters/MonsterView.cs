@@ -11,8 +11,6 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
     static readonly Art Puff = "effects/puff", Flames = "effects/burning", Frost = "effects/slowed", Chains = "effects/bound";
     static readonly SKColor Flash = SKColors.White.WithAlpha(0xA0), Chilled = new(0x70, 0xC8, 0xFF, 0x60);
 
-    public static IEnumerable<Art> Effects => [Puff, Flames, Frost, Chains];
-
     /// <summary>Fliers are drawn over the walls that they cross.</summary>
     public override float SortY => Position.Y - (monster.Stats.Airborne ? 1 : 0);
 

@@ -54,9 +54,10 @@ public class WholeBattleTests
         Assert.False(game.CanPress("spawn(11)") || game.CanPress("spawn(101)"));
 
         foreach (var cell in new Cell[] { new(0, 1), new(0, 3), new(-4, 1) }) game.Place(52, cell);
+        game.Place(51, new(-3, 2));
         for (var wave = 3; wave <= 20; wave++)
         {
-            game.Run("press Upgrade_Btn\npress AcherUpgrade\npress SoliderUpgrade\npress close");
+            game.Run("press Upgrade_Btn\npress AcherUpgrade\npress close");
             PlayWave(game);
         }
         Assert.True(game.IsShown("ClearPanel_Succes"));
@@ -70,7 +71,8 @@ public class WholeBattleTests
         var battle = game.Find<GameManager>();
         game.Press("waveBtn");
         game.Until(() => !battle.IsWaveRunning || battle.InGamelife == 0);
-        Assert.NotEqual(0, battle.InGamelife);
+        Assert.True(battle.InGamelife > 0, $"Lost in wave {battle.wave}.");
+        File.AppendAllText("/tmp/scratch/units/w.txt", $"{battle.wave}:{battle.InGamelife}/{battle.InGameMony}/L{battle.Lv_Acher} "); // TMP
     }
 
     static List<string> FieldOf(Playthrough game)

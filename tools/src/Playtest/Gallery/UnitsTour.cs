@@ -20,7 +20,7 @@ static class UnitsTour
             .. Line(-4, 3, 6), .. Line(-5, 1, 7), .. Line(3, 4, 5), .. Line(7, 3, 4, down: true), .. Line(5, 2, 3, down: true),
             .. Line(-5, -2, 3, down: true),
         ];
-        Cell[] posts = [new(8, -2), new(6, -2), new(6, -1), new(6, 1), new(5, 3), new(3, 3), new(1, 2), new(-2, 2)];
+        Cell[] posts = [new(6, -3), new(6, -2), new(6, -1), new(6, 1), new(5, 3), new(3, 3), new(1, 2), new(-2, 2)];
         game.BuildWalls(walls);
         game.Press($"spawn({Job.Lang})");
         game.Drag(walls[2]);
