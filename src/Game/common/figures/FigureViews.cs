@@ -11,6 +11,9 @@ class FigureSprite(Figure figure) : Visual
     /// <summary>Raises the picture, as onto a wall, without changing what it is sorted by.</summary>
     public float Lift { get; set; }
 
+    /// <summary>A lasting size against the picture's own. Unlike a scale, it is rasterised as it is shown.</summary>
+    public float Size { get; init; } = 1;
+
     public override void Draw(in WorldPainter painter) => Draw(painter, FigureMotion.Rest, RestProgress(Position.X), Entity.TotalScale);
 
     /// <summary>How far through a breath a resting figure is; the <paramref name="offset"/> keeps neighbours out of step.</summary>
@@ -19,7 +22,7 @@ class FigureSprite(Figure figure) : Visual
     /// <summary>Draws one moment of a motion, scaled about the feet.</summary>
     protected void Draw(in WorldPainter painter, FigureMotion motion, float progress, Vector2 scale, float alpha = 1, SKColor tint = default)
     {
-        var side = Figure.Side;
+        var side = Figure.Side * Size;
         var centre = Position + new Vector2(0, Lift - FeetDrop + side * scale.Y * (Figure.FeetLevel - 0.5f));
         if (!painter.Sees(centre, side)) return;
         var image = Figure.Frame(motion, progress, (int)MathF.Round(side * painter.RasterScale));

@@ -5,6 +5,9 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
 {
     const float FlashSeconds = 0.1f;
 
+    /// <summary>Small enough that a unit on a wall leaves the lane behind it in view.</summary>
+    const float FieldSize = 0.8f;
+
     static readonly SKColor Hurt = Theme.Danger.WithAlpha(0xA0), Fallen = Theme.Muted.WithAlpha(0x90);
 
     double flashUntil;
@@ -14,7 +17,7 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
     {
         var animation = rig.Attach(new Animation(UnitRigAnimator.Graph));
         rig.Attach(new UnitRigAnimator { _anim = animation, animator = animation });
-        return rig.Attach(new RigSprite(figure, animation));
+        return rig.Attach(new RigSprite(figure, animation) { Size = FieldSize });
     }
 
     public void Flash() => flashUntil = Time.RealNow + FlashSeconds;

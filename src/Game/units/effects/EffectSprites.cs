@@ -29,7 +29,7 @@ sealed class BadgeSprite : EffectSprite
 /// <summary>A ring that turns behind a unit while its skill lasts.</summary>
 sealed class HaloSprite(Art art) : EffectSprite
 {
-    const float Side = 1.6f, DegreesPerSecond = 90;
+    const float Side = 1.4f, DegreesPerSecond = 90;
 
     public override float SortY => Position.Y + 0.05f;
 

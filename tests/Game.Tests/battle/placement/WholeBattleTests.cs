@@ -54,7 +54,7 @@ public class WholeBattleTests
         Assert.False(game.CanPress("spawn(11)") || game.CanPress("spawn(101)"));
 
         foreach (var cell in new Cell[] { new(0, 1), new(0, 3), new(-4, 1) }) game.Place(52, cell);
-        game.Place(51, new(-3, 2));
+        foreach (var cell in new Cell[] { new(-3, 2), new(1, 2) }) game.Place(51, cell);
         for (var wave = 3; wave <= 20; wave++)
         {
             game.Run("press Upgrade_Btn\npress AcherUpgrade\npress close");
@@ -72,7 +72,6 @@ public class WholeBattleTests
         game.Press("waveBtn");
         game.Until(() => !battle.IsWaveRunning || battle.InGamelife == 0);
         Assert.True(battle.InGamelife > 0, $"Lost in wave {battle.wave}.");
-        File.AppendAllText("/tmp/scratch/units/w.txt", $"{battle.wave}:{battle.InGamelife}/{battle.InGameMony}/L{battle.Lv_Acher} "); // TMP
     }
 
     static List<string> FieldOf(Playthrough game)

@@ -48,14 +48,13 @@ static class UnitsTour
 
     static void Fight(Gallery gallery, Playthrough game, GameManager battle)
     {
-        const int Monsters = 110, FirstType = 26, Types = 10, Boss = 106;
+        const int Monsters = 48, FirstType = 18, Types = 16, Boss = 104;
         for (var i = 0; i < Monsters; i++)
         {
-            battle.MonsterSpawn(i == Monsters / 2 ? Boss : FirstType + i % Types, 1);
-            game.Wait(0.25);
+            battle.MonsterSpawn(i == Monsters - 4 ? Boss : FirstType + i % Types, 1);
+            game.Wait(0.8);
         }
         gallery.Shot(game, "units-fight");
-        for (var i = 0; i < 12; i++) { game.Step(3); game.Shot($"/tmp/scratch/units/strip/{i:00}.png"); } // TMP
     }
 
     static void DealCards(Gallery gallery)
