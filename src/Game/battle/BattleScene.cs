@@ -24,14 +24,18 @@ static class BattleScene
         hud.Stats.Bind(game, Map);
     }
 
-    /// <summary>Reads the pictures that this battle is sure to show, so that none of them causes a stutter.</summary>
+    /// <summary>Reads the pictures that this battle is likely to show, so that none of them causes a stutter.</summary>
     public static IEnumerable<Action> Preload()
     {
-        var monsters = WaveSchedule.Of(Map).FirstWaves.Keys.Where(type => MonsterTable.Find(type) is not null).Select(Figure.OfMonster);
-        var figures = monsters.Concat(UnitArt.Figures(World.Current.Prefs));
+        var monsters = WaveSchedule.Of(Map).FirstWaves.Keys.Where(type => MonsterTable.Find(type) is not null);
+        var figures = monsters.Select(Figure.OfMonster).Concat(UnitArt.Figures(World.Current.Prefs));
         var scenery = Directory.EnumerateFiles(Assets.PathOf($"art/places/{Map.Region.ToString().ToLowerInvariant()}"), "*.svg")
             .Select(file => RegionLook.ArtOf(Map.Region, Path.GetFileNameWithoutExtension(file)));
-        return [.. figures.Select(figure => (Action)figure.Preload), .. scenery.Concat(UnitArt.Effects()).Select(art => (Action)art.Preload)];
+        return
+        [
+            .. figures.Select(figure => (Action)figure.Preload),
+            .. scenery.Concat(UnitArt.Effects()).Select(art => (Action)art.Preload),
+        ];
     }
 
     static ObjectManager Pools(Scene scene) => scene.Host(new ObjectManager

@@ -17,9 +17,9 @@ static class WavesCommand
         return command;
     }
 
-    public static IEnumerable<string> Lines(MapNumber map) => WaveSchedule.Of(map).Rows.Select((row, index) => JsonSerializer.Serialize(new
-    {
-        wave = index + 1,
-        steps = row.Steps.Select(step => new { spawns = step.Spawns.Select(spawn => new[] { spawn.Type, spawn.Route }), wait = step.Wait }),
-    }));
+    public static IEnumerable<string> Lines(MapNumber map) => WaveSchedule.Of(map).Rows
+        .Select((row, index) => JsonSerializer.Serialize(new { wave = index + 1, steps = row.Steps.Select(Describe) }));
+
+    static object Describe(WaveStep step) =>
+        new { spawns = step.Spawns.Select(spawn => new[] { spawn.Type, spawn.Route }), wait = step.Wait };
 }

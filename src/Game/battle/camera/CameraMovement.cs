@@ -98,7 +98,7 @@ sealed class CameraMovement : Component
         var (input, game) = (World.Input, GameManager.Instance);
         var pointer = _camera.ToWorld(input.Pointer);
         if (input.Pressed && !IsPointerOverUIObject()) (isDragging, beginMp, beginCampos) = (true, pointer, _camera.Position);
-        if (isDragging && (!input.Held || input.TwoFingers || World.Space.At(pointer)?.Entity.Tag == Tags.NoHit)) isDragging = false;
+        isDragging = isDragging && input.Held && !input.TwoFingers && World.Space.At(pointer)?.Entity.Tag != Tags.NoHit;
         game.IsDragging = isDragging && game.Autowall;
 
         // The right or middle mouse button grabs the field, whatever the left one is busy with.

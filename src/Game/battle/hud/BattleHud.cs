@@ -1,6 +1,6 @@
 namespace Mazewarden.Battle;
 
-/// <summary>The battle's interface. It keeps to two side columns, because the maps reach the top and bottom of the window.</summary>
+/// <summary>The battle's interface. It keeps to two side columns, because the maps take the full height.</summary>
 sealed class BattleHud
 {
     public const float ColumnWidth = 416;
@@ -37,7 +37,8 @@ sealed class BattleHud
     public static (Anchor Anchor, Insets Margin) LeftSlot => (Anchor.TopLeft, new(Rim, 304, Rim, Rim));
 
     /// <summary>The same over the right column, under the speed and pause buttons.</summary>
-    public static (Anchor Anchor, Insets Margin) RightSlot => (Anchor.TopRight, new(Rim, Rim + TopButtonSide + Theme.Step, Rim, Rim));
+    public static (Anchor Anchor, Insets Margin) RightSlot =>
+        (Anchor.TopRight, new(Rim, Rim + TopButtonSide + Theme.Step, Rim, Rim));
 
     public StatusPanel Status { get; } = new();
     public BuildDock Dock { get; } = new();
@@ -52,7 +53,8 @@ sealed class BattleHud
     public LoadingScreen Loading { get; } = new();
 
     /// <summary>Opens the class levels.</summary>
-    public Button Upgrade_Btn { get; } = HudParts.NarrowButton("Battle/Upgrades", Theme.PlainButton, "ui/upgrade").Named("Upgrade_Btn");
+    public Button Upgrade_Btn { get; } =
+        HudParts.NarrowButton("Battle/Upgrades", Theme.PlainButton, "ui/upgrade").Named("Upgrade_Btn");
 
     public Button[] SpeedButtons { get; } = [.. Enumerable.Range(1, 3).Select(SpeedButton)];
     public Column DevTools { get; } = new() { Gap = 4, Active = Launch.Options.Dev };
@@ -71,7 +73,8 @@ sealed class BattleHud
         pause.OnClick(game.ShowGameMenu);
 
         // The button on show stands for the current speed, and leads to the next.
-        foreach (var (index, button) in SpeedButtons.Index()) button.OnClick(game.GameSpeedSet, (index + 1) % SpeedButtons.Length + 1);
+        foreach (var (index, button) in SpeedButtons.Index())
+            button.OnClick(game.GameSpeedSet, (index + 1) % SpeedButtons.Length + 1);
         Dock.Bind(game);
         Placing.Bind(game);
         Waves.Bind(game);

@@ -26,7 +26,8 @@ sealed class BuildDock
     public WallTool WallTool { get; } = new();
 
     /// <summary>The spawn buttons that have a unit left to give.</summary>
-    public IEnumerable<Widget> SpawnButtons() => SpawnDock.Tree(liveOnly: true).OfType<Button>().Where(button => button.Interactable);
+    public IEnumerable<Widget> SpawnButtons() =>
+        SpawnDock.Tree(liveOnly: true).OfType<Button>().Where(button => button.Interactable);
 
     public void Bind(GameManager game)
     {

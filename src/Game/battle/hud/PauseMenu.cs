@@ -13,7 +13,8 @@ sealed class PauseMenu
     public PauseMenu(Soundcontroll2 volumes)
     {
         settings = VolumeControls.Build(volumes);
-        View = Kit.Dialog("Battle/Paused", 1240, settings, resume, new Grid(2, retry, quit, giveUp, exit), Kit.Note("Battle/SaveNote"));
+        var waysOut = new Grid(2, retry, quit, giveUp, exit);
+        View = Kit.Dialog("Battle/Paused", 1240, settings, resume, waysOut, Kit.Note("Battle/SaveNote"));
     }
 
     public Dialog View { get; }
@@ -27,6 +28,7 @@ sealed class PauseMenu
         quit.OnClick(game.GameQuit);
         giveUp.OnClick(game.GameQuit_Nosave);
         exit.OnClick(game.ExitGame);
-        settings.Add(VolumeControls.StepperRow("ui/camera", "Battle/CameraSpeed", CameraSpeed, camera.CameraDown, camera.CameraUp));
+        settings.Add(
+            VolumeControls.StepperRow("ui/camera", "Battle/CameraSpeed", CameraSpeed, camera.CameraDown, camera.CameraUp));
     }
 }

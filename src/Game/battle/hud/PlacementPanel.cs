@@ -8,7 +8,9 @@ sealed class PlacementPanel : Panel
     public PlacementPanel() : base(Theme.Panel with { Rim = Theme.Gold })
     {
         (Padding, Active) = (24, false);
-        var (onWall, onGround, noWall) = (Kit.Body("Battle/PlaceOnWall"), Kit.Body("Battle/PlaceOnGround"), Kit.Body("Battle/NoWall"));
+        var onWall = Kit.Body("Battle/PlaceOnWall");
+        var onGround = Kit.Body("Battle/PlaceOnGround");
+        var noWall = Kit.Body("Battle/NoWall");
         var purse = new Panel(Theme.Well, HudParts.GoldRow("Battle/YourGold", Gold)) { Padding = Theme.Step };
         Add(new Column(onWall, onGround, noWall, Advice, purse, cancel));
         Attach(new EveryFrame(() =>

@@ -11,8 +11,10 @@ sealed class ResultScreen
     public ResultScreen()
     {
         var reviveCaption = Kit.Outlined(38, Theme.Text).SetTerm("Battle/Revive");
-        revive = Kit.Button(new Row(reviveCaption, Kit.Amount("ui/dudazode", revivePrice)) { Justify = Align.Center }, Theme.GoldButton);
-        var wallet = new Row(Kit.Note("Battle/ReviveNote", RunRules.ReviveLives).Aligned(Align.Start).Growing(), Kit.Amount("ui/dudazode", balance, 48));
+        var offer = new Row(reviveCaption, Kit.Amount("ui/dudazode", revivePrice)) { Justify = Align.Center };
+        revive = Kit.Button(offer, Theme.GoldButton);
+        var note = Kit.Note("Battle/ReviveNote", RunRules.ReviveLives).Aligned(Align.Start);
+        var wallet = new Row(note.Growing(), Kit.Amount("ui/dudazode", balance, 48));
         SecondChance = new Panel(Theme.Well, new Column(wallet, new Row(revive.Growing(), retry.Growing()))) { Padding = 24 };
         SecondChance.Attach(new EveryFrame(ShowPrices));
 
@@ -32,7 +34,8 @@ sealed class ResultScreen
     public Dialog CannotRevive { get; }
 
     // The developers' sample of a reward table.
-    public Label[] SampleTitles { get; } = [.. new[] { "Reward", "Clear", "Orb", "First", "Total" }.Select(title => Kit.Number(title))];
+    public Label[] SampleTitles { get; } =
+        [.. new[] { "Reward", "Clear", "Orb", "First", "Total" }.Select(title => Kit.Number(title))];
     public Label[] SampleFigures { get; } = [.. Enumerable.Range(0, 4).Select(_ => Kit.Number())];
 
     public void Bind(GameManager game)

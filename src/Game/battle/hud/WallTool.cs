@@ -13,7 +13,7 @@ sealed class WallTool : Widget
         var (tapHint, dragHint) = (Kit.Body("Battle/WallHint"), Kit.Body("Battle/DragHint"));
         var building = new Column(tapHint, dragHint, Advice, ByDragging, sell);
         Selling = new Column(Kit.Body("Battle/SellHint"), build).Hidden();
-        var prices = new Column(HudParts.GoldRow("Battle/NextWall", Price), HudParts.GoldRow("Battle/YourGold", Gold)) { Gap = 8 };
+        var prices = new Column(HudParts.GoldRow("Battle/NextWall", Price), HudParts.GoldRow("Battle/YourGold", Gold));
         Add(new Column(new Panel(Theme.Well, prices) { Padding = Theme.Step }, building, Selling, done));
         Attach(new EveryFrame(() =>
         {

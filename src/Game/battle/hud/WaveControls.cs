@@ -18,7 +18,8 @@ sealed class WaveControls
 
         // Not a dialog: the wave button beside it has to stay within reach for the second press.
         var answers = new Row(keepWarning.Growing(), neverWarn.Growing());
-        Warning = new Panel(Theme.Panel with { Rim = Theme.Gold }, new Column(Kit.Title("Battle/Ready"), Kit.Body("Battle/ReadyText"), answers))
+        var question = new Column(Kit.Title("Battle/Ready"), Kit.Body("Battle/ReadyText"), answers);
+        Warning = new Panel(Theme.Panel with { Rim = Theme.Gold }, question)
         {
             Width = 900,
             Padding = 2 * Theme.Step,

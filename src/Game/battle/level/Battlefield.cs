@@ -51,7 +51,7 @@ sealed class Battlefield
 
     TileMapManager AddTile(Cell cell, TileMap walls)
     {
-        var button = new Button(surface: null) { Position = cell.Center, Width = 1, Height = 1, Tag = Tags.Slot, Layer = Layers.Unit };
+        var button = new Button(surface: null) { Position = cell.Center, Tag = Tags.Slot, Layer = Layers.Unit }.Sized(1, 1);
         button.Attach(new Hitbox());
         button.Attach(new DynamicCollider());
         button.Attach(new SlotClickDetector());

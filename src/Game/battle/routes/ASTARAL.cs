@@ -1,6 +1,6 @@
 namespace Mazewarden.Battle;
 
-/// <summary>The battle's path finder: the routes from the map's four starts to its goal, around the walls of the moment.</summary>
+/// <summary>The path finder: the routes from the map's four starts to its goal, around the walls of the moment.</summary>
 sealed class ASTARAL : Component
 {
     public const int Found = 1, NotFound = 2;
@@ -23,7 +23,7 @@ sealed class ASTARAL : Component
     public Cell startPos4 => Layout.Start(4);
     public Cell targetPos => Layout.Goal;
 
-    /// <summary>The route of the last search, empty when there was none. It is a new list each time, for the caller to keep.</summary>
+    /// <summary>The route of the last search, empty when there was none. Each is a new list, for the caller to keep.</summary>
     public List<Node> FinalNodeList { get; private set; } = [];
 
     public void PathFinding() => FindRoute(1);

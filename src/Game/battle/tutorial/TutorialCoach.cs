@@ -32,8 +32,9 @@ sealed class TutorialCoach : Component
 
     protected override void OnFrame()
     {
-        (string Term, int Done, int Wanted)? current = Game.Panel_tutorial.Active || Game.IsRestoring ? null : Game.value_Tutorial switch
+        (string Term, int Done, int Wanted)? current = Game.value_Tutorial switch
         {
+            _ when Game.Panel_tutorial.Active || Game.IsRestoring => null,
             TutorialStep.FirstUnit => ("Tutorial/TaskWalls", Game.placedTiles.Count, WallsWanted),
             TutorialStep.MoreUnits => ("Tutorial/TaskFirstUnit", Game.placedUnits.Count, 1),
             TutorialStep.StartWave => ("Tutorial/TaskUnits", Game.placedUnits.Count, UnitsWanted),

@@ -6,7 +6,8 @@ sealed class DynamicCollider : Component
     public void UpdateColliderSize()
     {
         if (Entity is not Widget rectTransform || Entity.Get<Hitbox>() is not { } boxCollider) return;
-        boxCollider.Size = new(rectTransform.Width ?? rectTransform.Bounds.Width, rectTransform.Height ?? rectTransform.Bounds.Height);
+        var laidOut = rectTransform.Bounds;
+        boxCollider.Size = new(rectTransform.Width ?? laidOut.Width, rectTransform.Height ?? laidOut.Height);
     }
 
     protected override void OnStart() => UpdateColliderSize();

@@ -14,7 +14,12 @@ sealed class UnitRigAnimator : Component
 
     /// <summary>The states that every rig has. Its death holds the last pose until the owner takes the rig away.</summary>
     public static AnimationGraph Graph { get; } = new(
-        [new(IdleState, 1.8f, Loops: true), new(RunState, 0.5f, Loops: true), new(AttackState, 0.4f) { Next = IdleState }, new(DeathState, 0.6f)],
+        [
+            new(IdleState, 1.8f, Loops: true),
+            new(RunState, 0.5f, Loops: true),
+            new(AttackState, 0.4f) { Next = IdleState },
+            new(DeathState, 0.6f),
+        ],
         new Transition(DeathState) { Trigger = DeathTrigger },
         new Transition(AttackState) { Trigger = AttackTrigger, From = [IdleState, RunState, AttackState] },
         new Transition(RunState) { Flag = RunFlag, From = [IdleState] },

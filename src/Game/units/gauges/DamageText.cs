@@ -46,8 +46,8 @@ sealed class DamageText : Visual
     {
         if (!isSetUp || alpha < FaintestDrawn || !painter.Sees(Position, 1)) return;
         var height = (int)MathF.Round(DigitHeight * Entity.Scale.Y * painter.RasterScale);
-        var aside = ((damage + what_color) % 5 - 2) * Scatter;
-        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Position + new Vector2(aside, Headroom)), height, Color, alpha * 1.5f);
+        var place = Position + new Vector2(((damage + what_color) % 5 - 2) * Scatter, Headroom);
+        Digits.Draw(painter.Canvas, damage, painter.ToScreen(place), height, Color, alpha * 1.5f);
     }
 
     public void DestroyObject() => GameManager.Instance.objectManager.ReturnDamageText(Entity);

@@ -43,8 +43,11 @@ sealed partial class Monster
     }
 
     /// <summary>A burning aura's hit.</summary>
-    public void TakeDamage_Fire(float damage, float penetration, int boss) =>
-        TakeDamage_Mine(MonsterRules.ThroughArmour(MonsterRules.ResistedCritical(damage, BossNum, boss), Monster_PT, penetration));
+    public void TakeDamage_Fire(float damage, float penetration, int boss)
+    {
+        var resisted = MonsterRules.ResistedCritical(damage, BossNum, boss);
+        TakeDamage_Mine(MonsterRules.ThroughArmour(resisted, Monster_PT, penetration));
+    }
 
     /// <summary>A hit that neither resistance nor armour lessens.</summary>
     public void TakeDamage_Mine(float damage)

@@ -2,7 +2,7 @@ using Mazewarden.Battle;
 
 namespace Mazewarden.Units;
 
-/// <summary>A monster's life: out of its pool at a start, along its route as often as it reaches the goal, and back when killed.</summary>
+/// <summary>A monster's life: out of its pool, along its route again and again, and back when it is killed.</summary>
 sealed partial class Monster : Component
 {
     const float SpawnSize = 0.1f;

@@ -32,7 +32,8 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
 
         if (monster.IsBound) DrawAilment(painter, Chains, new(0, -0.08f), 0.55f);
         if (isSlowed) DrawAilment(painter, Frost, new(-0.32f, 0.5f), 0.42f);
-        if (monster.isProcessingDot) DrawAilment(painter, Flames, new(0.28f, 0.5f + 0.04f * (float)Math.Sin(Time.Now * 18)), 0.5f);
+        if (monster.isProcessingDot)
+            DrawAilment(painter, Flames, new(0.28f, 0.5f + 0.04f * (float)Math.Sin(Time.Now * 18)), 0.5f);
     }
 
     (FigureMotion Motion, float Progress) CurrentMotion()
@@ -50,9 +51,11 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
     void DrawDeath(in WorldPainter painter, float progress)
     {
         var squash = progress / SquashShare;
-        if (squash < 1) Draw(painter, FigureMotion.Rest, 0, Entity.Scale * new Vector2(1 + 0.4f * squash, 1 - 0.75f * squash), tint: Flash);
+        var flattened = Entity.Scale * new Vector2(1 + 0.4f * squash, 1 - 0.75f * squash);
+        if (squash < 1) Draw(painter, FigureMotion.Rest, 0, flattened, tint: Flash);
         if (squash < 0.5f) return;
         var swell = new Vector2(0.4f + 0.8f * Ease.OutQuad.At(progress));
-        painter.Draw(Puff, Position + new Vector2(0, 0.3f * progress), new Vector2(1.1f * Bulk), swell, alpha: 2.5f * (1 - progress));
+        var risen = Position + new Vector2(0, 0.3f * progress);
+        painter.Draw(Puff, risen, new Vector2(1.1f * Bulk), swell, alpha: 2.5f * (1 - progress));
     }
 }

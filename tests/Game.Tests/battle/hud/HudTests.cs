@@ -19,7 +19,8 @@ public class HudTests
         Assert.All(portals.SelectMany(_ => corners, (cell, corner) => cell.Center + corner), point =>
         {
             var spot = game.World.Camera.ToScreen(point) / UserInterface.PixelsPerUnit;
-            Assert.True(game.World.Ui.At(spot) is null && game.World.Scene.Canvas.Bounds.Contains(spot.X, spot.Y), $"{point} is hidden");
+            Assert.Null(game.World.Ui.At(spot));
+            Assert.True(game.World.Scene.Canvas.Bounds.Contains(spot.X, spot.Y));
         });
 
         game.Do("press Wall_Btn; wait 0.7");
@@ -51,7 +52,8 @@ public class HudTests
     {
         using var game = OnMap(1);
         var sprite = game.World.Scene.Host(new Sprite());
-        sprite.Entity.Attach(new SpriteAnimation { self_target = true, sprite_ani = ["a", "b", "c"], time = 0.1f, waitTime = 0.5f });
+        Art[] frames = ["a", "b", "c"];
+        sprite.Entity.Attach(new SpriteAnimation { self_target = true, sprite_ani = frames, time = 0.1f, waitTime = 0.5f });
         foreach (var (seconds, frame) in new[] { (0.05, "a"), (0.1, "b"), (0.1, "c"), (0.5, "c"), (0.1, "a") })
         {
             game.Wait(seconds);

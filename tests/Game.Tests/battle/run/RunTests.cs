@@ -54,9 +54,10 @@ public class RunTests
         Assert.Equal(0, game.World.Time.Scale);
 
         var gold = game.Controller.InGameMony;
-        game.Do($"press continueGame; wait 2; expect livesText 10; expect moneyText {gold + 3 * 2 + 80}G; key escape; until pauseUI 1");
+        game.Do($"press continueGame; wait 2; expect livesText 10; expect moneyText {gold + 3 * 2 + 80}G");
         Assert.Equal((1, 0, 150), (game.Prefs[Keys.SaveGame], game.Prefs[Keys.GameContents], game.Prefs[Keys.DudAzode]));
-        game.Do("key escape; press waveBtn; expect waveText 1 / 20; until ClearPanel_false; press continueGame; until Panel_overDudazode 1");
+        game.Do("key escape; until pauseUI 1; key escape; press waveBtn; expect waveText 1 / 20");
+        game.Do("until ClearPanel_false; press continueGame; until Panel_overDudazode 1");
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public class RunTests
         game.WinWave();
 
         Assert.True(game.IsShown("ClearPanel_Succes"));
-        IntKey[] keys = [Keys.SaveGame, new(counter), Keys.GameContents, Keys.ClearWave, Keys.RewardWave, Keys.RewardMaxWave, Keys.RunExp];
+        IntKey[] keys =
+            [Keys.SaveGame, new(counter), Keys.GameContents, Keys.ClearWave, Keys.RewardWave, Keys.RewardMaxWave, Keys.RunExp];
         Assert.Equal([0, 1, kind, 1, last, last, kills], keys.Select(key => game.Prefs[key]));
         game.Press("GameQuit");
         game.Until(() => game.World.Scene.Index == SceneIndex.Lobby, seconds: 2);

@@ -20,8 +20,11 @@ public class MonsterTests
     [InlineData(7, 2, 30, 100)]
     [InlineData(8, 1, 30, 100)]
     [InlineData(9, 4, 100, 100)]
-    public void Normal_and_critical_hits_meet_different_resistance(int resistance, int kind, float normal, float critical) => Assert.Equal(
-        (normal, critical), (MonsterRules.Resisted(100, resistance, kind), MonsterRules.ResistedCritical(100, resistance, kind)));
+    public void Normal_and_critical_hits_meet_different_resistance(int resistance, int kind, float normal, float critical)
+    {
+        Assert.Equal(normal, MonsterRules.Resisted(100, resistance, kind));
+        Assert.Equal(critical, MonsterRules.ResistedCritical(100, resistance, kind));
+    }
 
     [Theory]
     [InlineData(100, 30, 80)]
@@ -54,7 +57,8 @@ public class MonsterTests
         using var game = OnMap(0);
         var troll = Spawn(game, Troll);
         game.Until(() => game.Controller.InGamelife < 10, seconds: 20);
-        Assert.Equal((10 - troll.price, game.Controller.aStarAlgorithm.startPos.Center), (game.Controller.InGamelife, troll.Position));
+        Assert.Equal(10 - troll.price, game.Controller.InGamelife);
+        Assert.Equal(game.Controller.aStarAlgorithm.startPos.Center, troll.Position);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ static class BattleTour
         }
         foreach (var (index, monster) in battle.activeMonsters.Index())
         {
-            monster.TakeDamage(monster.health / 4, index % 8, 0, 1, Fire_Lv: index % 5 == 0 ? 1 : 0, Ice_Lv: index % 5 == 1 ? 1 : 0);
+            var (fire, ice) = (index % 5 == 0 ? 1 : 0, index % 5 == 1 ? 1 : 0);
+            monster.TakeDamage(monster.health / 4, index % 8, 0, 1, fire, ice);
             if (index % 5 == 2) monster.ApplyBind(3);
             if (index % 5 == 3) monster.PENMinus(1);
             if (index % 10 == 4) monster.KillMonster();
@@ -98,7 +99,8 @@ static class BattleTour
             gallery.Shot(game, "battle-tutorial-start");
         }
 
-        using var later = gallery.Start("battle", prefs => (prefs[Keys.Map], prefs[Keys.FirstGame]) = (7, TutorialStage.LobbyTourDone));
+        using var later = gallery.Start(
+            "battle", prefs => (prefs[Keys.Map], prefs[Keys.FirstGame]) = (7, TutorialStage.LobbyTourDone));
         for (var step = 0; step < 3; step++) Listen(later);
 
         void Place(Playthrough game, int job, int x, int y)
