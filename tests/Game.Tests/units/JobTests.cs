@@ -85,9 +85,11 @@ public class JobTests
     [InlineData(34, 353, 20, 4.99f, 0, 1, 60.05f)]
     [InlineData(35, 403, 0, 2.99f, 0, 1, 80.05f)]
     [InlineData(36, 303, 0, 3.99f, 0, 1, 60.05f)]
-    public void Ultimates_raise_its_stats(int job, float damage, int critical, float interval, int health, int holds, float penetration)
+    public void Ultimates_raise_its_stats(
+        int job, float damage, int critical, float interval, int health, int holds, float penetration)
     {
-        using var fight = new Skirmish([Hunter(job, [.. Enumerable.Range(1, Character.UltimateCount).Select(number => (number, 2))])]);
+        var ultimates = Enumerable.Range(1, Character.UltimateCount).Select(number => (number, 2));
+        using var fight = new Skirmish([Hunter(job, [.. ultimates])]);
         var unit = fight.Place(job);
         Assert.Equal((damage, critical, health, holds), (unit.damage, unit.Critical, unit.Knight_HP, unit.CC));
         Assert.Equal(interval, unit.attackCooldown, 0.001);

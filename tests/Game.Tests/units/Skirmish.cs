@@ -19,7 +19,8 @@ sealed class Skirmish : IDisposable
     public Skirmish(Character[]? hunters = null, Hero[]? heroes = null, Action<Prefs>? save = null, int map = 10)
     {
         foreach (var (index, hunter) in (hunters ?? []).Index()) hunter.summonOrder = index + 1;
-        Game = Playthrough.Start("battle", Playthrough.Owning(hunters ?? [], heroes ?? []) + (prefs => prefs[Keys.Map] = map) + save);
+        Game = Playthrough.Start("battle",
+            Playthrough.Owning(hunters ?? [], heroes ?? []) + (prefs => prefs[Keys.Map] = map) + save);
         Battle = Game.Find<GameManager>();
         Battle.PlusMoneyWall(50_000);
     }

@@ -2,7 +2,7 @@ using Mazewarden.Units;
 
 namespace Mazewarden.Battle;
 
-/// <summary>What an Enchanter, a High Priest or a Warlock gives to itself and to the units on the eight cells around it.</summary>
+/// <summary>What an Enchanter, a High Priest or a Warlock gives to itself and its eight neighbours.</summary>
 readonly record struct SupportBuff(int Attack, (int Penetration, int Critical)? Blessing = null)
 {
     public const int Enchanter = 23, HighPriest = 24, Warlock = 25;

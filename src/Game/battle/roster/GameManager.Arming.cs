@@ -33,7 +33,8 @@ sealed partial class GameManager
         if (character is not null) HunterPurchaseCost = UnitPrices.Of(character) ?? HunterPurchaseCost;
     }
 
-    public void SaveHeroData(Hero hero) => (Set_Hero_Hunter, currentHero, HunterPurchaseCost) = (Tower.FromHero, hero, UnitPrices.Of(hero));
+    public void SaveHeroData(Hero hero) =>
+        (Set_Hero_Hunter, currentHero, HunterPurchaseCost) = (Tower.FromHero, hero, UnitPrices.Of(hero));
 
     public void SaveChracterData_Solider() => ArmNormal(SetChracter_Nomal_Solider);
     public void SaveChracterData_Acher() => ArmNormal(SetChracter_Nomal_Acher);

@@ -84,7 +84,8 @@ sealed partial class GameManager
         return record;
     }
 
-    bool IsOnField(int summonOrder, int jobCode) => placedUnits.Exists(unit => unit.summonOrder == summonOrder && unit.jobCode == jobCode);
+    bool IsOnField(int summonOrder, int jobCode) =>
+        placedUnits.Exists(unit => unit.summonOrder == summonOrder && unit.jobCode == jobCode);
 
     HunterSpawnButton AddSpawnButton(Func<HunterSpawnButton> template)
     {

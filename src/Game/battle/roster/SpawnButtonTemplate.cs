@@ -3,10 +3,11 @@ namespace Mazewarden.Battle;
 /// <summary>The look of the spawn buttons, and the scrolling bar that holds them.</summary>
 static class SpawnButtonTemplate
 {
-    const float ButtonHeight = 128, FigureSide = 112;
+    const float ButtonHeight = 128, FigureSide = 104;
 
     /// <summary>Fills the dock with an empty bar, and returns what is to hold the buttons.</summary>
-    public static Widget AddBarTo(Widget dock) => dock.Add(new ScrollView(new Column { Gap = 12, Padding = new(0, 0, 0, 8) })).Content;
+    public static Widget AddBarTo(Widget dock) =>
+        dock.Add(new ScrollView(new Column { Gap = 12, Padding = new(0, 0, 0, 8) })).Content;
 
     /// <summary>For a hunter or a hero, who is placed once.</summary>
     public static HunterSpawnButton Single() => Build(counted: false);
@@ -23,9 +24,10 @@ static class SpawnButtonTemplate
         var (price, count) = (Kit.Number(color: Theme.Gold), Kit.Number());
 
         var portrait = new Panel(Theme.Well, figure, emblem) { Width = FigureSide };
-        var words = new Column(name, level, Kit.Amount("ui/gold", price, 36).At(Anchor.Left)) { Gap = -2, Justify = Align.Center };
-        var remaining = new Panel(Theme.Well with { Radius = 32, Rim = Theme.Rim }, count) { Active = counted, Width = 64, Height = 60 };
-        var content = new Row(portrait, words.Growing()) { Gap = 12 };
+        var cost = Kit.Amount("ui/gold", price, 36).At(Anchor.Left);
+        var words = new Column(name, level, cost) { Gap = -2, Justify = Align.Center };
+        var remaining = new Panel(Theme.Well with { Radius = 32, Rim = Theme.Rim }, count) { Active = counted }.Sized(64, 60);
+        var content = new Row(portrait, words.Growing()) { Gap = 8 };
         var button = new Button(Theme.Card, content, remaining.At(Anchor.BottomRight, 4)) { Height = ButtonHeight, Padding = 8 };
         return button.Attach(new HunterSpawnButton
         {

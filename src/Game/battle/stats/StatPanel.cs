@@ -5,11 +5,14 @@ namespace Mazewarden.Battle;
 /// <summary>Builds the panel of the selected unit: who it is, its stats, its skill, and what can be done with it.</summary>
 sealed class StatPanel : Panel
 {
-    const float RowHeight = 46, PortraitSide = 120;
+    const float RowHeight = 45, PortraitSide = 120;
 
     /// <summary>The order of <see cref="Values"/>.</summary>
     static readonly UnitStat[] Stats =
-        [UnitStat.HP, UnitStat.ATK, UnitStat.AS, UnitStat.PEN, UnitStat.SPR, UnitStat.TPA, UnitStat.CC, UnitStat.AR, UnitStat.Critical];
+    [
+        UnitStat.HP, UnitStat.ATK, UnitStat.AS, UnitStat.PEN, UnitStat.SPR, UnitStat.TPA, UnitStat.CC, UnitStat.AR,
+        UnitStat.Critical,
+    ];
 
     readonly Dictionary<UnitStat, Row> rows;
     readonly Label refund = Kit.Number();
@@ -25,7 +28,8 @@ sealed class StatPanel : Panel
 
         var table = new Panel(Theme.Well, new Column(rows.Values) { Gap = 0 }) { Padding = new(12, 8) };
         var figures = new Column(table, new Row(SkillButton.Growing(), MineButton.Growing()) { Gap = 8 }) { Gap = 12 };
-        SkillPage = new(Theme.Well with { Rim = Theme.Gold }, new Column(new Widget(Skills).Growing(), back)) { Padding = Theme.Step };
+        var page = new Column(new Widget(Skills).Growing(), back);
+        SkillPage = new(Theme.Well with { Rim = Theme.Gold }, page) { Padding = Theme.Step };
         var portrait = new Panel(Theme.Well, Portrait) { Anchor = Anchor.TopLeft };
         var header = new Widget([portrait, Level.At(Anchor.TopLeft, new(PortraitSide + Theme.Step, 0, 0, 0)), .. Descriptions]);
         Add(new Column(header, new Widget(figures, SkillPage), sell) { Gap = 12 });
@@ -56,8 +60,11 @@ sealed class StatPanel : Panel
         Attach(new EveryFrame(game.PlaceStatPanel));
     }
 
-    public static Row StatRow(UnitStat stat, Label value) =>
-        new(new Picture(stat.Icon(), 40), Kit.Note(stat.NameTerm()).Aligned(Align.Start).Growing(), value) { Gap = 8, Height = RowHeight };
+    public static Row StatRow(UnitStat stat, Label value)
+    {
+        var name = Kit.Note(stat.NameTerm()).Aligned(Align.Start);
+        return new(new Picture(stat.Icon(), 40), name.Growing(), value) { Gap = 8, Height = RowHeight };
+    }
 
     static Label Caption(string term, float size = Theme.BodyText) => Kit.Outlined(size, Theme.Text).SetTerm(term);
 
@@ -75,7 +82,8 @@ sealed class StatPanel : Panel
     }
 
     static Widget Skill(Job job) =>
-        new Label { FontSize = 32, TextAlign = Align.Start, TextVertical = Align.Start, Height = 330 }.SetTerm(job.DescriptionTerm);
+        new Label { FontSize = 32, TextAlign = Align.Start, TextVertical = Align.Start, Height = 308 }
+            .SetTerm(job.DescriptionTerm);
 
     static string RoleTerm(Job job) => job switch
     {

@@ -39,7 +39,8 @@ static class ClassLevelScreen
         {
             var job = new Job(jobCode);
             var colour = Theme.ColorOf(job);
-            var stage = new Panel(Theme.Well with { Fill = Theme.Dark.Mixed(colour, 0.35f), Rim = colour }) { Padding = new(16, 8) };
+            var backdrop = Theme.Well with { Fill = Theme.Dark.Mixed(colour, 0.35f), Rim = colour };
+            var stage = new Panel(backdrop) { Padding = new(16, 8) };
             stage.Add(new FigurePicture(job.Figure(), 240) { Zoom = 1.2f });
             stage.Add(new Picture(Theme.EmblemOf(job), 72).At(Anchor.TopLeft, new(0, 8)));
             var title = new Row(Kit.Heading($"Line/{job.Line}").Aligned(Align.Start).Growing(), Level);

@@ -36,7 +36,8 @@ sealed class HunterBuff : Component
 
     public void TextChange()
     {
-        (Solider_lv, Acher_lv, Magition_lv, Shooter_lv) = (Battle.Lv_Solider, Battle.Lv_Acher, Battle.Lv_Magic, Battle.Lv_Shooter);
+        (Solider_lv, Acher_lv, Magition_lv, Shooter_lv) =
+            (Battle.Lv_Solider, Battle.Lv_Acher, Battle.Lv_Magic, Battle.Lv_Shooter);
         ShowLine(0, JobLine.Soldier, Solider_lv, EX_Buff_Solider);
         ShowLine(1, JobLine.Archer, Acher_lv, EX_Buff_Acher, ShownArcherSpeed);
         ShowLine(2, JobLine.Magic, Magition_lv, EX_Buff_Magic, ShownMagicSpeed);

@@ -6,7 +6,7 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
     const float FlashSeconds = 0.1f;
 
     /// <summary>Small enough that a unit on a wall leaves the lane behind it in view.</summary>
-    const float FieldSize = 0.8f;
+    public const float FieldSize = 0.8f;
 
     static readonly SKColor Hurt = Theme.Danger.WithAlpha(0xA0), Fallen = Theme.Muted.WithAlpha(0x90);
 
@@ -35,7 +35,8 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
                 break;
             case UnitRigAnimator.DeathState:
                 var sunk = Ease.OutBack.At(animation.Progress);
-                Draw(painter, FigureMotion.Rest, 0, scale * new Vector2(1 + 0.2f * sunk, 1 - 0.5f * sunk), 1 - 0.2f * sunk, Fallen);
+                var squash = new Vector2(1 + 0.2f * sunk, 1 - 0.5f * sunk);
+                Draw(painter, FigureMotion.Rest, 0, scale * squash, 1 - 0.2f * sunk, Fallen);
                 break;
             default:
                 Draw(painter, FigureMotion.Rest, RestProgress(Position.X + Position.Y), scale, tint: tint);

@@ -43,7 +43,8 @@ sealed class Sparks : Singleton<Sparks>
                 var age = (float)(Time.RealNow - spark.Born) / spark.Seconds;
                 if (spark.Art is null || age >= 1) continue;
                 var swell = new Vector2(0.5f + 0.5f * Ease.OutQuad.At(Math.Min(1, 2 * age)));
-                painter.Draw(spark.Art, spark.At, new Vector2(spark.Side), swell, alpha: spark.Opacity * Math.Min(1, 2 * (1 - age)));
+                var alpha = spark.Opacity * Math.Min(1, 2 * (1 - age));
+                painter.Draw(spark.Art, spark.At, new Vector2(spark.Side), swell, alpha: alpha);
             }
         }
     }

@@ -28,7 +28,7 @@ static class MonsterTemplate
         var animation = entity.Attach(new Animation(Graph));
         var monster = entity.Attach(new Monster(stats, animation));
         entity.Attach(new Hitbox { Radius = BodyRadius });
-        entity.Attach(new MonsterView(monster, animation));
+        entity.Attach(new MonsterView(monster, animation) { Size = RigSprite.FieldSize });
         return entity;
     }
 

@@ -8,7 +8,7 @@ sealed class ShotSprite : Visual
     /// <summary>Shots fly at the height of a monster's body.</summary>
     public static readonly Vector2 Height = new(0, 0.2f);
 
-    const float Side = 0.62f;
+    const float Side = 0.72f;
 
     /// <summary>The time that a shot takes to come down from the top of its unit's wall.</summary>
     const float DescentSeconds = 0.25f;
@@ -24,6 +24,7 @@ sealed class ShotSprite : Visual
         var (from, steppedAt) = shot.LastStep;
         var share = Math.Min(1, (float)(Time.Now - steppedAt + Time.Delta) / Projectile.moveInterval);
         var lift = WallsView.TopHeight * Math.Max(0, 1 - shot.myAnimator.Elapsed / DescentSeconds);
-        painter.Draw(art, Vector2.Lerp(from, Position, share) + Height + new Vector2(0, lift), new Vector2(Side), angle: Entity.Angle);
+        var shown = Vector2.Lerp(from, Position, share) + Height + new Vector2(0, lift);
+        painter.Draw(art, shown, new Vector2(Side), angle: Entity.Angle);
     }
 }

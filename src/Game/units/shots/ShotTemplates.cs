@@ -20,7 +20,8 @@ static class ShotTemplates
 
     public static IEnumerable<Template> All() =>
     [
-        .. Job.ByOrdinal.Concat(Job.Normals).Where(job => !job.IsBarracks).Select(job => new Template(Prefix + job, () => Homing(job))),
+        .. Job.ByOrdinal.Concat(Job.Normals).Where(job => !job.IsBarracks)
+            .Select(job => new Template(Prefix + job, () => Homing(job))),
         new(Prefix + Piercing, () => Straight("effects/straight-1", "effects/impact-13")),
         new(Prefix + Storm, () => Straight("effects/straight-2", "effects/impact-16")),
     ];

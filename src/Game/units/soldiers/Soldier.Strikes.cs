@@ -8,7 +8,7 @@ sealed partial class Soldier
 
     readonly List<Monster> opponents = [];
 
-    /// <summary>The soldier's whole life: guard the stand point, close in, and give each held monster one exchange of blows.</summary>
+    /// <summary>Guards the stand point, closes in, and gives each held monster one exchange of blows.</summary>
     IEnumerator<Wait> Attack()
     {
         while (!IsDie())

@@ -40,7 +40,7 @@ sealed partial class Soldier : Component
 
     public bool IsDie() => currentHealth <= 0;
 
-    /// <summary>Sets up a new life. With <paramref name="levelUp"/> it walks to its stand point; without, it is put there.</summary>
+    /// <summary>Sets up a new life. With <paramref name="levelUp"/> it walks to its stand point, else it is put there.</summary>
     public void Initialize(Tower parent, bool levelUp, float hp)
     {
         this.parent = parent;

@@ -14,10 +14,11 @@ static class SoldierTemplates
     {
         var entity = new Entity { Tag = Tags.Soldier };
         var rig = entity.Add(new Entity());
+        EffectSprite[] effects = [new SlashSprite(), new HaloSprite("effects/soldier-skill")];
         entity.Attach(new Soldier
         {
             Sprite = RigSprite.AttachTo(rig, job.Figure()),
-            effectInstances = [UnitEffects.AddTo(rig, new SlashSprite()), UnitEffects.AddTo(rig, new HaloSprite("effects/soldier-skill"))],
+            effectInstances = [.. effects.Select(effect => UnitEffects.AddTo(rig, effect))],
         });
         return entity;
     }

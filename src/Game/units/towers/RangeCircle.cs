@@ -15,7 +15,8 @@ class RangeCircle : Visual
 
     public override void Draw(in WorldPainter painter)
     {
-        var (centre, radius, rim) = (painter.ToScreen(Position), Radius * painter.PixelsPerUnit, RimWidth * painter.PixelsPerUnit);
+        var centre = painter.ToScreen(Position);
+        var (radius, rim) = (Radius * painter.PixelsPerUnit, RimWidth * painter.PixelsPerUnit);
         if (radius <= 0) return;
         painter.Canvas.DrawCircle(centre, radius, Brush.Fill(Theme.Text.Faded(0.14f)));
         painter.Canvas.DrawCircle(centre, radius, Brush.Stroke(Theme.Ink.Faded(0.45f), rim * 2.2f));

@@ -71,19 +71,24 @@ sealed partial class Tower
         SetYdyd();
         if (IsSpecialProjectile()) SetMana(value_mana + 1);
         UseSkill();
-        if (Projectile_Skill is not (UnitSkill.PiercingShot or UnitSkill.StormArrows)) HandleMonsterTargeting(save_TPA_a, ShotSpacing);
+        if (Projectile_Skill is not (UnitSkill.PiercingShot or UnitSkill.StormArrows))
+            HandleMonsterTargeting(save_TPA_a, ShotSpacing);
         TowerSet?.Get<UnitRigAnimator>()?.Attack();
     }
 
     void HandleMonsterTargeting(int maxTargets, float Delay)
     {
-        var targets = value_TartGetMonster == AimAtStrongest ? FindHighestHealthTargets(maxTargets) : FindLeadingTargets(maxTargets);
+        var targets = value_TartGetMonster == AimAtStrongest
+            ? FindHighestHealthTargets(maxTargets)
+            : FindLeadingTargets(maxTargets);
         foreach (var monster in targets) Run(FireProjectilesBasedOnTPA(Delay, monster));
     }
 
-    List<Monster> FindLeadingTargets(int maxTargets) => monsterList.Top(maxTargets, static monster => monster.currentNodeIndex, chosen);
+    List<Monster> FindLeadingTargets(int maxTargets) =>
+        monsterList.Top(maxTargets, static monster => monster.currentNodeIndex, chosen);
 
-    List<Monster> FindHighestHealthTargets(int maxTargets) => monsterList.Top(maxTargets, static monster => monster.maxHealth, chosen);
+    List<Monster> FindHighestHealthTargets(int maxTargets) =>
+        monsterList.Top(maxTargets, static monster => monster.maxHealth, chosen);
 
     IEnumerator<Wait> FireProjectilesBasedOnTPA(float delay, Monster targetMonster)
     {

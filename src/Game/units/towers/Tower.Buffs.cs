@@ -58,7 +58,8 @@ sealed partial class Tower
             ResetSoldierStats(OnlySoldier);
         }
         if (line == JobLine.Archer) ApplyTowerBuff(Battle.Lv_Acher, ref lastAppliedAcherLevel, line);
-        if (line == JobLine.Magic || projectileNum == Job.Siu) ApplyTowerBuff(Battle.Lv_Magic, ref lastAppliedMagicLevel, JobLine.Magic);
+        if (line == JobLine.Magic || projectileNum == Job.Siu)
+            ApplyTowerBuff(Battle.Lv_Magic, ref lastAppliedMagicLevel, JobLine.Magic);
         if (line == JobLine.Shooter) ApplyTowerBuff(Battle.Lv_Shooter, ref lastAppliedShooterLevel, line);
     }
 

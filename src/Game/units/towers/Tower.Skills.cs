@@ -62,7 +62,7 @@ sealed partial class Tower
     /// <summary>Whether the unit counts mana.</summary>
     bool IsSpecialProjectile() => !IsBarracks && Job.FullMana() > 0;
 
-    /// <summary>Chooses the skill when the gauge is just full. The count runs on past it, so a skill cannot start twice.</summary>
+    /// <summary>Chooses the skill when the gauge is just full. The count runs past it, so no skill starts twice.</summary>
     void SetYdyd()
     {
         if (value_mana != value_Maxmana) return;

@@ -2,7 +2,7 @@ using Mazewarden.Battle;
 
 namespace Mazewarden.Units;
 
-/// <summary>A placed hunter or hero. One template serves them all: the set-up at placement makes it an archer or a knight.</summary>
+/// <summary>A placed hunter or hero. One template serves them all: its set-up makes it an archer or a knight.</summary>
 sealed partial class Tower : Component
 {
     /// <summary>The values of <see cref="SpawnHunter"/>.</summary>

@@ -39,7 +39,7 @@ static class TowerTemplate
         Entity BuffMark(string buff, int place) => UnitEffects.AddTo(unit, Badge($"effects/buff-{buff}", BadgeX, place));
     }
 
-    /// <summary>Puts the unit's figure on its wall, and returns it. A barracks unit gets a banner on the ground instead.</summary>
+    /// <summary>Puts the unit's figure on its wall, and returns it. A barracks unit gets a banner instead.</summary>
     public static Entity? Dress(Tower unit)
     {
         if (unit.IsBarracks) unit.Entity.Attach(new Banner());

@@ -36,7 +36,8 @@ public class PlacementTests
     [Fact]
     public void The_bar_offers_the_newest_first_and_leaves_out_broken_records_and_heroes_not_bought()
     {
-        using var fight = new Skirmish([Hunter(1), Hunter(12), Hunter(17), Hunter(34)], [HeroAt(101, 30), HeroAt(103, 1), HeroAt(105, 1)], prefs =>
+        Hero[] heroes = [HeroAt(101, 30), HeroAt(103, 1), HeroAt(105, 1)];
+        using var fight = new Skirmish([Hunter(1), Hunter(12), Hunter(17), Hunter(34)], heroes, prefs =>
         {
             prefs[Keys.Character(2)] = "2 12 one";
             prefs[Keys.HeroPurchased(3)] = 0;
@@ -54,7 +55,8 @@ public class PlacementTests
     {
         var sniper = Hunter(34);
         (sniper.HunterLv, sniper.Lv_AR, sniper.Lv_AS) = (12, 5, 900);
-        using var fight = new Skirmish([sniper, .. Enumerable.Range(0, 39).Select(_ => Hunter(1))], save: prefs => prefs[Keys.OrbLevel(11)] = 5);
+        var others = Enumerable.Range(0, 39).Select(_ => Hunter(1));
+        using var fight = new Skirmish([sniper, .. others], save: prefs => prefs[Keys.OrbLevel(11)] = 5);
         fight.Game.BuildWalls(Post);
         var gold = fight.Battle.InGameMony;
         fight.Game.Press("spawn(34)");
@@ -138,7 +140,8 @@ public class PlacementTests
         Assert.False(game.IsShown("Stat_text[7]"));
 
         var ranger = fight.Place(12);
-        game.Run("expect level_text Lv.1\nexpect Stat_text[3] 20.05\nexpect Stat_text[7] 3.7\nexpect Stat_text[8] 0%\npress Button_SkillOpen");
+        game.Run("expect level_text Lv.1\nexpect Stat_text[3] 20.05\nexpect Stat_text[7] 3.7\nexpect Stat_text[8] 0%");
+        game.Press("Button_SkillOpen");
         Assert.Equal((false, true), (game.IsShown("gameobject_Skill_EX[0]"), game.IsShown("gameobject_Skill_EX[8]")));
         Assert.Equal((false, true), (soldier.towerRange.Visible, ranger.towerRange.Visible));
 

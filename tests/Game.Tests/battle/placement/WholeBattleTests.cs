@@ -79,9 +79,11 @@ public class WholeBattleTests
         var battle = game.Find<GameManager>();
         return
         [
-            $"{game.Read("moneyText")} {game.Read("livesText")} {game.Read("waveText")} {game.Read("spawn(52)")} {battle.Lv_Acher}",
-            .. battle.Tiles.Values.Where(tile => tile.SetWall || tile.setHunter).Select(tile => $"{tile.Cell} {tile.SetWall} {tile.setHunter}"),
-            .. battle.Towers.Values.Select(unit => $"{unit.Job} {unit.Position} {unit.damage} {unit.attackCooldown} {unit.Soldiers.Count}"),
+            game.Read("moneyText"), game.Read("livesText"), game.Read("waveText"), game.Read("spawn(52)"), $"{battle.Lv_Acher}",
+            .. battle.Tiles.Values.Where(tile => tile.SetWall || tile.setHunter)
+                .Select(tile => $"{tile.Cell} {tile.SetWall} {tile.setHunter}"),
+            .. battle.Towers.Values
+                .Select(unit => $"{unit.Job} {unit.Position} {unit.damage} {unit.attackCooldown} {unit.Soldiers.Count}"),
         ];
     }
 }
