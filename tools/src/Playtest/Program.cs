@@ -7,6 +7,9 @@ Command[] commands =
 [
     RunCommand.Create(launch),
     WavesCommand.Create(),
+    BotCommands.PlayMap(launch),
+    BotCommands.Campaign(launch),
+    BalanceCommand.Create(),
     GalleryCommand.Create(launch),
 ];
 foreach (var command in commands) root.Subcommands.Add(command);

@@ -10,9 +10,9 @@ sealed class HunterSpawnButton : Component
     /// <summary>How many more of a normal hunter may be placed.</summary>
     public int remainHunter;
 
-    Character? currentCharacter;
-    Hero? currentHero;
-    Job job;
+    public Character? currentCharacter { get; private set; }
+    public Hero? currentHero { get; private set; }
+    public Job job { get; private set; }
 
     /// <summary>The job's range before levels and orbs.</summary>
     float save_AR;
@@ -27,7 +27,7 @@ sealed class HunterSpawnButton : Component
 
     static GameManager Battle => GameManager.Instance;
 
-    int? Price => currentHero is { } hero ? UnitPrices.Of(hero)
+    public int? Price => currentHero is { } hero ? UnitPrices.Of(hero)
         : currentCharacter is { } hunter ? UnitPrices.Of(hunter)
         : UnitPrices.OfNormal(job);
 

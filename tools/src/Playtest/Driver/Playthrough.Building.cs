@@ -35,7 +35,8 @@ sealed partial class Playthrough
             : throw new StepFailedException($"No unit of job {jobCode} was placed on {cell}.");
     }
 
-    void Confirm(Cell cell)
+    /// <summary>Clicks the cell twice, as buying and placing ask.</summary>
+    public void Confirm(Cell cell)
     {
         Drag(cell);
         Drag(cell);

@@ -53,6 +53,17 @@ sealed partial class Playthrough : IDisposable
         prefs[Keys.FirstGame] = TutorialStage.Finished;
     };
 
+    /// <summary>Makes a save that holds what another does.</summary>
+    public static Action<Prefs> CopyOf(Prefs source) => copy =>
+    {
+        foreach (var (name, value) in source.Snapshot())
+        {
+            if (value is int whole) copy[new IntKey(name)] = whole;
+            else if (value is float real) copy[new FloatKey(name)] = real;
+            else if (value is string text) copy[new TextKey(name)] = text;
+        }
+    };
+
     /// <summary>Closes the game and starts it again on the same progress.</summary>
     public void Restart(string? scene = null)
     {
@@ -115,12 +126,7 @@ sealed partial class Playthrough : IDisposable
     static Prefs Copy(Prefs source)
     {
         var copy = new Prefs();
-        foreach (var (name, value) in source.Snapshot())
-        {
-            if (value is int whole) copy[new IntKey(name)] = whole;
-            else if (value is float real) copy[new FloatKey(name)] = real;
-            else if (value is string text) copy[new TextKey(name)] = text;
-        }
+        CopyOf(source)(copy);
         return copy;
     }
 
