@@ -1,6 +1,6 @@
 namespace Mazewarden.Desktop;
 
-/// <summary>Draws in memory and copies the picture to the window, for computers on which OpenGL fails.</summary>
+/// <summary>Draws in memory and copies the picture to the window, for computers without a working graphics card.</summary>
 sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     SKBitmap? picture;

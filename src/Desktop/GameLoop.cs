@@ -7,13 +7,16 @@ namespace Mazewarden.Desktop;
 /// <summary>Runs the game in the window until it is closed: events, the logic frames that are due, a picture, sleep.</summary>
 sealed unsafe class GameLoop(World world, GameWindow window, AudioOutput audio)
 {
+    /// <summary>Logged once, so that the log tells how long the start took.</summary>
+    public const string FirstFrameNote = "The first frame is on the screen.";
+
     readonly InputTranslator input = new(world.Input, window);
     readonly Stopwatch clock = Stopwatch.StartNew();
     FramePacer pacer = new(GameTime.FramesPerSecond);
 
     /// <summary>A window counts as focused from birth, so the focus that it gets at launch is no change.</summary>
     bool focused = true;
-    bool signalled;
+    bool signalled, hasDrawn;
 
     public void Run()
     {
@@ -53,6 +56,8 @@ sealed unsafe class GameLoop(World world, GameWindow window, AudioOutput audio)
         if (window.IsCovered) return;
         world.Draw(window.Renderer.BeginFrame(size));
         window.Renderer.Present();
+        if (!hasDrawn) Log.Info(FirstFrameNote);
+        hasDrawn = true;
     }
 
     void SleepWhileMinimised()

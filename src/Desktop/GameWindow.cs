@@ -7,7 +7,7 @@ sealed unsafe class GameWindow : IDisposable
     const string Icon = "ui/window-icon";
     const int IconSide = 128;
 
-    /// <summary>Set to <c>cpu</c> to get around an OpenGL driver that starts but misbehaves.</summary>
+    /// <summary>Set to <c>cpu</c> to get around an OpenGL driver that misbehaves, or to <c>gl</c> to use even a slow one.</summary>
     const string RendererVariable = "MAZEWARDEN_RENDERER";
 
     static readonly SKSizeI MinimumSize = new(640, 360);
@@ -20,7 +20,6 @@ sealed unsafe class GameWindow : IDisposable
         StartVideo();
         Renderer = TryOpenWithGl(size) ?? (IRenderer)OpenWithCpu(size);
         SDL_SetWindowMinimumSize(handle, Math.Min(size.Width, MinimumSize.Width), Math.Min(size.Height, MinimumSize.Height));
-        SetIcon();
         if (fullscreen) SDL_SetWindowFullscreen(handle, true);
         SDL_ShowWindow(handle);
         Log.Info($"Window of {PixelSize.Width}x{PixelSize.Height} on {SDL_GetCurrentVideoDriver()}, {Renderer.GetType().Name}.");
@@ -81,13 +80,15 @@ sealed unsafe class GameWindow : IDisposable
 
     GlRenderer? TryOpenWithGl(SKSizeI size)
     {
-        if (Environment.GetEnvironmentVariable(RendererVariable) == "cpu") return null;
+        var wish = Environment.GetEnvironmentVariable(RendererVariable);
+        if (wish == "cpu") return null;
         GlRenderer? renderer = null;
         try
         {
             GlRenderer.RequestFramebuffer();
             Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             renderer = new GlRenderer(handle);
+            if (renderer.IsImitated && wish != "gl") throw new DesktopException("OpenGL has no graphics card here.");
             renderer.BeginFrame(PixelSize);
             return renderer;
         }
@@ -127,7 +128,7 @@ sealed unsafe class GameWindow : IDisposable
         return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), largest));
     }
 
-    void SetIcon()
+    public void SetIcon()
     {
         if (Art.Get(Icon).Picture is not { } picture) return;
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);

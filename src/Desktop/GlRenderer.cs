@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mazewarden.Desktop;
 
 /// <summary>Draws straight into the window's OpenGL framebuffer.</summary>
@@ -6,6 +8,9 @@ sealed unsafe class GlRenderer : IRenderer
     const int StencilBits = 8;
     const int ColourBits = 8;
     const long TextureBudgetBytes = 512L << 20;
+
+    /// <summary>What drivers call themselves when there is no graphics card behind them.</summary>
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render", "GDI Generic"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -30,6 +35,18 @@ sealed unsafe class GlRenderer : IRenderer
         context = created;
         context.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>The driver only imitates a graphics card, at a higher cost than drawing without one.</summary>
+    public bool IsImitated
+    {
+        get
+        {
+            const uint RendererName = 0x1F01;
+            var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+            var name = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+            return SoftwareDrivers.Any(name.Contains);
+        }
     }
 
     /// <summary>Asks for the framebuffer that drawing needs; it must come before the window is made.</summary>

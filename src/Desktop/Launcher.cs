@@ -37,6 +37,7 @@ static class Launcher
         using var prefs = Prefs.Open(options.DataFolder);
         var settings = GameSettings.Load(options.DataFolder);
         using var window = new GameWindow(options.Size, options.Fullscreen);
+        window.SetIcon();
         try
         {
             var world = GameApp.Create(

@@ -46,7 +46,7 @@ build_if_stale() (
   if command -v flock >/dev/null; then flock 9; fi
 
   if [[ -f $stamp && -f $(program_of "$name") &&
-    -z $(find "$ROOT/src" "$ROOT/$1" "$ROOT"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    -z $(find "$ROOT/src" "$ROOT/tools/src" "$ROOT"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
     return 0
   fi
   echo "Building $name..." >&2

@@ -12,7 +12,17 @@ sealed partial class TextLayout
 
     readonly record struct Glyph(Rune Rune, SKFont Font, SKColor? Color, float Width);
 
-    readonly record struct Run(string Text, SKFont Font, SKColor? Color, float X, int Line, int Start);
+    sealed record Run(string Text, SKFont Font, SKColor? Color, float X, int Line, int Start)
+    {
+        SKTextBlob? whole;
+
+        public void Draw(SKCanvas canvas, int characters, float x, float baseline, SKPaint paint)
+        {
+            if (characters < Text.Length)
+                canvas.DrawText(string.Concat(Text.EnumerateRunes().Take(characters)), x, baseline, SKTextAlign.Left, Font, paint);
+            else if ((whole ??= SKTextBlob.Create(Text, Font)) is not null) canvas.DrawText(whole, x, baseline, paint);
+        }
+    }
 
     readonly List<Run> runs = [];
     readonly List<float> lineWidths = [];
@@ -52,11 +62,10 @@ sealed partial class TextLayout
             foreach (var run in runs)
             {
                 if (run.Start >= shown) break;
-                var text = shown - run.Start < run.Text.Length ? string.Concat(run.Text.EnumerateRunes().Take(shown - run.Start)) : run.Text;
                 var x = box.Left + label.TextAlign.Offset(box.Width - lineWidths[run.Line]) + run.X;
                 var baseline = top + (run.Line + 0.5f) * fontSize * LineSpacing + fontSize * 0.36f;
                 var paint = outline ? Brush.Stroke(label.Outline.Faded(alpha), fontSize * 0.2f) : Brush.Fill((run.Color ?? label.Color).Faded(alpha));
-                canvas.DrawText(text, x, baseline + (outline ? fontSize * 0.03f : 0), SKTextAlign.Left, run.Font, paint);
+                run.Draw(canvas, shown - run.Start, x, baseline + (outline ? fontSize * 0.03f : 0), paint);
             }
         }
     }

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Mazewarden.Desktop;
+
+namespace Mazewarden.Bench;
+
+/// <summary>The game as a player starts it: a process of its own, on a save that is past the tutorial.</summary>
+sealed class GameProcess : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mazewarden-bench-");
+
+    /// <summary>Returns when the lobby's first frame is on the screen.</summary>
+    public GameProcess()
+    {
+        using (var game = new Playthrough(new() { DataDir = folder.FullName }, Playthrough.Veteran(Language.English))) game.Wait(1);
+        using var logged = new FileLog(folder.FullName, default);
+        using var log = new StreamReader(File.Open(logged.FilePath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+
+        var clock = Stopwatch.StartNew();
+        Process = Start("Desktop", "--data-dir", folder.FullName);
+        for (var text = ""; !text.Contains(GameLoop.FirstFrameNote); text += log.ReadToEnd())
+            if (Process.WaitForExit(1)) throw new InvalidOperationException("The game ended before its first frame.");
+        StartTime = clock.Elapsed;
+    }
+
+    public Process Process { get; }
+    public TimeSpan StartTime { get; }
+
+    /// <summary>How long the bare window takes from its launch to its first frame.</summary>
+    public static TimeSpan BareStartTime()
+    {
+        var clock = Stopwatch.StartNew();
+        using var bare = Start("BareWindow");
+        _ = bare.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The bare window did not open.");
+        var taken = clock.Elapsed;
+        bare.WaitForExit();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>Starts the build of another project that lies beside this program's.</summary>
+    static Process Start(string project, params string[] arguments)
+    {
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(own.FullName, "..", "..", project, own.Name, $"Mazewarden.{project}.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true; // Sound drivers chatter where there is no device.
+        return Process.Start(start)!;
+    }
+}

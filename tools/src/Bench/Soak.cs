@@ -1,0 +1,2 @@
+namespace Mazewarden.Bench;
+static class Soak { public static bool Run() => false; }
