@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml.Linq;
 using Svg.Skia;
 
 namespace Mazewarden.Engine;
@@ -18,7 +19,7 @@ public sealed class Art
     Art(string name)
     {
         Name = name;
-        picture = new(() => ReadSource(name) is { } source ? Parse(source) : null);
+        picture = new(() => ReadSource(name) is { } source ? Parse(XElement.Parse(source)) : null);
     }
 
     /// <summary>The names that were asked for and have no file.</summary>
@@ -46,7 +47,9 @@ public sealed class Art
         return null;
     }
 
-    public static SKPicture Parse(string svg)
+    public static SKPicture Parse(XElement svg) => PlainSvg.Read(svg) ?? ParseAnySvg(svg.ToString(SaveOptions.DisableFormatting));
+
+    internal static SKPicture ParseAnySvg(string svg)
     {
         lock (parsing)
         {

@@ -83,7 +83,6 @@ sealed class Figure
         if (!Enum.TryParse<Rig>((string?)root.Attribute("data-rig"), ignoreCase: true, out var rig))
             throw Mistake(root, "a figure needs a data-rig such as melee or beast");
 
-        var definitions = root.Elements(root.Name.Namespace + "defs").Elements().ToList();
         Part[] parts = [.. root.Elements(root.Name.Namespace + "g").Select(ReadPart)];
         return parts.Length > 0 ? new(rig, parts[0].Picture.CullRect.Width, parts) : throw Mistake(root, "a figure needs a part");
 
@@ -92,12 +91,9 @@ sealed class Figure
             if (((string?)group.Attribute("data-pivot"))?.Split(' ') is not [var x, var y] || (string?)group.Attribute("id") is not { } id)
                 throw Mistake(group, "a part needs an id and a data-pivot of two numbers");
 
-            // Parsing is the slow step, so each part takes along only the definitions that it names.
-            var markup = group.ToString(SaveOptions.DisableFormatting);
-            var used = definitions.Where(definition => markup.Contains($"#{(string?)definition.Attribute("id")})", StringComparison.Ordinal));
-            var alone = new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", used), group);
+            var alone = new XElement(root.Name, root.Attributes(), root.Elements(root.Name.Namespace + "defs"), group);
             var pivot = new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
-            return new(id, pivot, Art.Parse(alone.ToString(SaveOptions.DisableFormatting)));
+            return new(id, pivot, Art.Parse(alone));
         }
 
         ContentException Mistake(System.Xml.IXmlLineInfo at, string problem) => new($"art/{name}.svg", at.LineNumber, problem);
