@@ -39,6 +39,9 @@ sealed class InputTranslator(Input input, GameWindow window)
             case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
                 input.PressKey(key);
                 break;
+            case SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key:
+                input.ReleaseKey(key);
+                break;
         }
     }
 

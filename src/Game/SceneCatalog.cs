@@ -15,6 +15,12 @@ static class SceneCatalog
         [LegacyLobby.HeroCardScene.Name] = new(SceneIndex.Lobby, LegacyLobby.HeroCardScene.Build),
 
         // Prototypes and samples.
+        ["path-test"] = new(SceneIndex.FirstSample + 1, Prototypes.PathTestScene.Build),
+        ["click-to-move"] = new(SceneIndex.FirstSample + 2, Prototypes.ClickToMoveScene.Build),
+        ["item-icons"] = new(SceneIndex.FirstSample + 3, Prototypes.ItemIconsScene.Build),
+        ["light-flicker"] = new(SceneIndex.FirstSample + 4, Prototypes.LightFlickerScene.Build),
+        ["card-demo"] = new(SceneIndex.FirstSample + 5, Prototypes.CardDemoScene.Build),
+        ["skill-test"] = new(SceneIndex.FirstSample + 6, Prototypes.SkillTestScene.Build),
 
         // Services.
         ["ad-mediation"] = new(SceneIndex.Standalone, Services.AdMediationScene.Build),

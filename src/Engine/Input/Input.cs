@@ -10,19 +10,22 @@ public enum TouchPhase { Began, Moved, Ended }
 /// </summary>
 public sealed class Input
 {
-    enum Kind { Move, Press, Release, SecondaryPress, SecondaryRelease, Scroll, Key, Touch }
+    enum Kind { Move, Press, Release, SecondaryPress, SecondaryRelease, Scroll, Key, KeyRelease, Touch }
 
     readonly record struct Event(Kind Kind, Vector2 At = default, float Amount = 0, long Id = 0, TouchPhase Phase = default);
 
     readonly Queue<Event> events = new();
     readonly List<(long Id, Vector2 At)> fingers = [];
-    readonly List<Key> keys = [];
+    readonly List<Key> keys = [], releasedKeys = [];
     bool secondaryHeld;
 
     public Vector2 Pointer { get; private set; } = new(-1000);
     public bool Held { get; private set; }
     public bool Pressed { get; private set; }
     public bool Released { get; private set; }
+
+    /// <summary>The right or middle mouse button went down in this frame.</summary>
+    public bool SecondaryPressed { get; private set; }
 
     /// <summary>Wheel notches turned away from the player in this frame; 0 once the interface has used them.</summary>
     public float Wheel { get; internal set; }
@@ -41,6 +44,8 @@ public sealed class Input
 
     public bool KeyPressed(Key key) => keys.Contains(key);
 
+    public bool KeyReleased(Key key) => releasedKeys.Contains(key);
+
     /// <summary>Keeps the rest of this frame from seeing the key.</summary>
     public bool TakeKey(Key key) => keys.Remove(key);
 
@@ -52,14 +57,17 @@ public sealed class Input
     public void Scroll(float notches) => events.Enqueue(new(Kind.Scroll, Amount: notches));
     public void PressKey(Key key) => events.Enqueue(new(Kind.Key, Id: (long)key));
 
+    public void ReleaseKey(Key key) => events.Enqueue(new(Kind.KeyRelease, Id: (long)key));
+
     /// <summary>The first finger down is also the pointer.</summary>
     public void Touch(long finger, TouchPhase phase, Vector2 pixel) => events.Enqueue(new(Kind.Touch, pixel, Id: finger, Phase: phase));
 
     internal void BeginFrame()
     {
-        (Pressed, Released, Wheel, Pinch, TwoFingerMove) = (false, false, 0, 0, Vector2.Zero);
+        (Pressed, Released, SecondaryPressed, Wheel, Pinch, TwoFingerMove) = (false, false, false, 0, 0, Vector2.Zero);
         keys.Clear();
-        while (!Pressed && !Released && events.TryDequeue(out var next)) Apply(next);
+        releasedKeys.Clear();
+        while (!Pressed && !Released && !SecondaryPressed && events.TryDequeue(out var next)) Apply(next);
     }
 
     void Apply(Event e)
@@ -71,9 +79,11 @@ public sealed class Input
                 Pointer = e.At;
                 break;
             case Kind.Press or Kind.Release: SetHeld(e.Kind == Kind.Press); break;
-            case Kind.SecondaryPress or Kind.SecondaryRelease: secondaryHeld = e.Kind == Kind.SecondaryPress; break;
+            case Kind.SecondaryPress: (SecondaryPressed, secondaryHeld) = (!secondaryHeld, true); break;
+            case Kind.SecondaryRelease: secondaryHeld = false; break;
             case Kind.Scroll: Wheel += e.Amount; break;
             case Kind.Key: keys.Add((Key)e.Id); break;
+            case Kind.KeyRelease: releasedKeys.Add((Key)e.Id); break;
             case Kind.Touch: ApplyTouch(e.Id, e.Phase, e.At); break;
         }
     }

@@ -7,6 +7,9 @@ static class SceneIndex
     public const int Battle = 1;
     public const int OlderFrontEnds = 2;
 
+    /// <summary>The prototypes and samples are numbered from here on.</summary>
+    public const int FirstSample = 10;
+
     /// <summary>For a scene that only <c>--scene</c> opens.</summary>
     public const int Standalone = -1;
 }

@@ -36,6 +36,16 @@ sealed partial class Playthrough
     /// <summary>Clicks a cell of the battlefield.</summary>
     public void Cell(int x, int y) => Drag(new Cell(x, y));
 
+    /// <summary>Clicks a cell with the right mouse button.</summary>
+    public void RightCell(int x, int y)
+    {
+        World.MakeCurrent();
+        World.Input.Move(World.Camera.ToScreen(new(x, y)));
+        World.Input.PressSecondary();
+        World.Input.ReleaseSecondary();
+        Step(2);
+    }
+
     /// <summary>Presses on the first cell, moves through the others, and lets go on the last.</summary>
     public void Drag(params IEnumerable<Cell> cells)
     {
@@ -76,6 +86,7 @@ sealed partial class Playthrough
     public void Key(Key key)
     {
         World.Input.PressKey(key);
+        World.Input.ReleaseKey(key);
         Step();
     }
 

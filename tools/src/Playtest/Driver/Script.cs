@@ -31,6 +31,7 @@ static class Script
             case ["press", var name]: game.Press(name); break;
             case ["hold", var name, var seconds]: game.Hold(name, Number<double>(seconds)); break;
             case ["cell", var x, var y]: game.Cell(Number<int>(x), Number<int>(y)); break;
+            case ["right-cell", var x, var y]: game.RightCell(Number<int>(x), Number<int>(y)); break;
             case ["drag", _, _, ..] when words.Length % 2 == 1:
                 game.Drag(words[1..].Select(Number<int>).Chunk(2).Select(pair => new Cell(pair[0], pair[1])));
                 break;
