@@ -11,6 +11,7 @@ sealed partial class Gallery
         DungeonLobbyTour.Run,
         FigureTour.Run,
         HeroCardTour.Run,
+        PrototypeTour.Run,
         LobbyTour.Run,
         RosterTour.Run,
         ServicesTour.Run,
