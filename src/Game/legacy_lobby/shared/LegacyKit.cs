@@ -23,18 +23,4 @@ static class LegacyKit
         label.Text = words.Current;
         return label.Following(it => it.Text = words.Current);
     }
-
-    /// <summary>Brings the widget up to date in every frame in which it is shown.</summary>
-    public static T Following<T>(this T widget, Action<T> refresh) where T : Widget
-    {
-        widget.Attach(new Follower(() => refresh(widget)));
-        return widget;
-    }
-
-    sealed class Follower(Action refresh) : Component
-    {
-        protected override void OnEnable() => refresh();
-
-        protected override void OnFrame() => refresh();
-    }
 }

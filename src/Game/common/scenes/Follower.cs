@@ -1,0 +1,18 @@
+namespace Mazewarden.Common;
+
+static class Followers
+{
+    /// <summary>Brings the object up to date in every frame in which it is shown.</summary>
+    public static T Following<T>(this T entity, Action<T> refresh) where T : Entity
+    {
+        entity.Attach(new Follower(() => refresh(entity)));
+        return entity;
+    }
+
+    sealed class Follower(Action refresh) : Component
+    {
+        protected override void OnEnable() => refresh();
+
+        protected override void OnFrame() => refresh();
+    }
+}
