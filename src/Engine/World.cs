@@ -64,9 +64,9 @@ public sealed partial class World : IDisposable
     /// <summary>Throws another thread's exception on the game thread, where a crash is dealt with. Safe from any thread.</summary>
     public void PostFailure(Exception error) => Post(ExceptionDispatchInfo.Capture(error).Throw);
 
-    public void ReportFocus(bool focused) => Post(() => FindAll<Component>().ForEach(component => component.OnFocusChanged(focused)));
+    public void ReportFocus(bool focused) => Announce(component => component.OnFocusChanged(focused));
 
-    public void ReportPause(bool paused) => Post(() => FindAll<Component>().ForEach(component => component.OnAppPaused(paused)));
+    public void ReportPause(bool paused) => Announce(component => component.OnAppPaused(paused));
 
     /// <summary>Blocks until the work on other threads is done, so that a game without a window does not outrun it.</summary>
     public bool WaitForAnswers(TimeSpan limit) =>
@@ -104,6 +104,8 @@ public sealed partial class World : IDisposable
     }
 
     internal void Expect(Task task, Action answer) => expected.Add((task, answer));
+
+    void Announce(Action<Component> news) => Post(() => FindAll<Component>().FindAll(each => each.IsLive).ForEach(news));
 
     void DeliverAnswers()
     {

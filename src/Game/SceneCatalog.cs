@@ -15,6 +15,7 @@ static class SceneCatalog
         [LegacyLobby.HeroCardScene.Name] = new(SceneIndex.Lobby, LegacyLobby.HeroCardScene.Build),
 
         // Prototypes and samples.
+        ["wave-prototype"] = new(SceneIndex.FirstSample, Prototypes.WavePrototypeScene.Build),
         ["path-test"] = new(SceneIndex.FirstSample + 1, Prototypes.PathTestScene.Build),
         ["click-to-move"] = new(SceneIndex.FirstSample + 2, Prototypes.ClickToMoveScene.Build),
         ["item-icons"] = new(SceneIndex.FirstSample + 3, Prototypes.ItemIconsScene.Build),

@@ -3,7 +3,7 @@ namespace Mazewarden.Battle;
 /// <summary>Builds one map's field: its scenery and walls, the marks that guide building, and its tile buttons.</summary>
 sealed class Battlefield
 {
-    const string WallTile = "wall";
+    public const string WallTile = "wall";
 
     /// <summary>Wider than anywhere that the camera can look.</summary>
     const float GroundSide = 200;
@@ -25,7 +25,8 @@ sealed class Battlefield
         Guides.Attach(new BuildGrid(onWalls: false));
         Guides.Attach(new BuildGrid(onWalls: true));
         Guides.Attach(new RouteTrails(PathFinder, layout, routes));
-        if (Launch.Options.Dev) Guides.Attach(new RouteOverlay(PathFinder));
+        if (Launch.Options.Dev)
+            Guides.Attach(new RouteOverlay(() => PathFinder.FinalNodeList, SKColors.Magenta, 0.06f) { Layer = DrawLayer.Numbers });
 
         CheckMark.Attach(new ConfirmMark("ui/check", Theme.Gold));
         SellMark.Attach(new ConfirmMark("ui/sell", Theme.Danger));

@@ -13,7 +13,8 @@ sealed class ASTARAL : Component
     public bool allowDiagonal { get; init; }
     public bool dontCrossCorner { get; init; }
 
-    public MapLayout Layout { get; private set; } = null!;
+    /// <summary>The stored map, unless the scene has set another before it starts.</summary>
+    public MapLayout Layout { get; set; } = null!;
 
     public Cell bottomLeft => Layout.BottomLeft;
     public Cell topRight => Layout.TopRight;
@@ -55,7 +56,7 @@ sealed class ASTARAL : Component
 
     protected override void OnCreate()
     {
-        Layout = MapLayout.Of(new(Prefs[Keys.Map]));
+        Layout ??= MapLayout.Of(new(Prefs[Keys.Map]));
         search = new(bottomLeft, topRight, IsWall)
         {
             allowDiagonal = allowDiagonal,

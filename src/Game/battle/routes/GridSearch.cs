@@ -40,6 +40,9 @@ sealed class GridSearch
     /// <summary>No step may brush past a wall.</summary>
     public bool dontCrossCorner { get; init; }
 
+    /// <summary>No corner rule at all: a diagonal step may even slip between two walls.</summary>
+    public bool IgnoresCorners { get; init; }
+
     /// <summary>New nodes from the start to the target, both included; none when there is no way.</summary>
     public List<Node> Find(Cell start, Cell target, bool airborne)
     {
@@ -79,7 +82,8 @@ sealed class GridSearch
         foreach (var (x, y) in steps) OpenListAdd(CurNode.x + x, CurNode.y + y);
     }
 
-    void OpenListAdd(int checkX, int checkY)
+    /// <summary>Opens a neighbour of the cell that the search is at.</summary>
+    public void OpenListAdd(int checkX, int checkY)
     {
         if ((uint)(checkX - bottomLeft.X) >= sizeX || (uint)(checkY - bottomLeft.Y) >= sizeY) return;
         var index = Index(checkX, checkY);
@@ -97,7 +101,7 @@ sealed class GridSearch
 
     bool IsHemmedIn(int x, int y)
     {
-        if (!allowDiagonal && !dontCrossCorner) return false;
+        if (IgnoresCorners || (!allowDiagonal && !dontCrossCorner)) return false;
         var (oneSide, otherSide) = (NodeArray[Index(CurNode.x, y)].isWall, NodeArray[Index(x, CurNode.y)].isWall);
         return dontCrossCorner ? oneSide || otherSide : oneSide && otherSide;
     }

@@ -46,16 +46,12 @@ sealed class RouteTrails : Visual
     }
 }
 
-/// <summary>For developers: the path finder's last route, from node to node.</summary>
-sealed class RouteOverlay : Visual
+/// <summary>For developers: a path finder's last route, from node to node.</summary>
+sealed class RouteOverlay(Func<List<Node>> lastRoute, SKColor color, float width) : Visual
 {
-    readonly ASTARAL finder;
-
-    public RouteOverlay(ASTARAL finder) => (this.finder, Layer) = (finder, DrawLayer.Numbers);
-
     public override void Draw(in WorldPainter painter)
     {
-        var route = finder.FinalNodeList;
-        for (var i = 1; i < route.Count; i++) painter.Line(route[i - 1].Center, route[i].Center, SKColors.Magenta, 0.06f);
+        var route = lastRoute();
+        for (var i = 1; i < route.Count; i++) painter.Line(route[i - 1].Center, route[i].Center, color, width);
     }
 }

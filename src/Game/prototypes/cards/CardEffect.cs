@@ -11,7 +11,8 @@ sealed class CardEffect(Animation animation) : Visual
     static readonly Art Glow = "effects/glow", Rays = "effects/rays", Spark = "effects/spark";
     static readonly Art Slash = "effects/slash", Blast = "effects/explosion", Flame = "effects/flame", Smoke = "effects/puff";
 
-    static readonly Vector2[] FlameRoots = [new(-1.1f, 0.4f), new(1.1f, 0.2f), new(0, -0.6f), new(-1.3f, -2.2f), new(1.3f, -2.2f), new(0, -2.8f)];
+    static readonly Vector2[] FlameRoots =
+        [new(-1.1f, 0.4f), new(1.1f, 0.2f), new(0, -0.6f), new(-1.3f, -2.2f), new(1.3f, -2.2f), new(0, -2.8f)];
 
     static readonly AnimationGraph Graph = new(
         [

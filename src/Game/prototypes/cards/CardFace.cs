@@ -5,7 +5,8 @@ sealed class CardLayer(Art art, int order, Vector2 size, Vector2 offset = defaul
 {
     public int Order { get; set; } = order;
 
-    public void Draw(in WorldPainter painter, Vector2 centre, Vector2 scale) => painter.Draw(art, centre + offset * scale, size, scale);
+    public void Draw(in WorldPainter painter, Vector2 centre, Vector2 scale) =>
+        painter.Draw(art, centre + offset * scale, size, scale);
 }
 
 /// <summary>Draws the pictures of the card above it: narrowed while it flips, and lifted while it moves.</summary>

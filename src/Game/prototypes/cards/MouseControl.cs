@@ -31,7 +31,8 @@ sealed class MouseControl : Component
     {
         // Where cards lie in a pile, the one dealt last is on top.
         var pointer = World.PointerPosition;
-        var card = World.FindAll<CardControl>().FindLast(each => each.Entity.Get<Hitbox>() is { IsLive: true } box && box.Contains(pointer));
+        var card = World.FindAll<CardControl>()
+            .FindLast(each => each.Entity.Get<Hitbox>() is { IsLive: true } box && box.Contains(pointer));
         if (card is null) return;
         if (card.IsBack)
         {

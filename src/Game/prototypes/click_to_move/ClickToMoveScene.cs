@@ -5,8 +5,8 @@ static class ClickToMoveScene
 {
     public static void Build(Scene scene)
     {
-        scene.Camera.HalfHeight = 7.5f;
-        scene.Camera.Position = new(0, 0.8f);
+        scene.Camera.HalfHeight = 8.5f;
+        scene.Camera.Position = new(0, 0.9f);
         var map = SampleFrame.AddGround(scene, "click-to-move", Region.Forest);
 
         var hero = scene.Add(new Entity("Hero") { Position = map.Start(1).Center });

@@ -44,14 +44,15 @@ sealed class NavigationArea(IEnumerable<Cell> cells)
             {
                 // Half-way through a diagonal step the body covers both cells beside it.
                 var step = new Vector2(x, y);
-                if (CanStandAt(visit.Cell.Center + step / 2)) frontier.Enqueue((visit.Cell.Offset(x, y), visit.Cell), cost + step.Length());
+                if (CanStandAt(visit.Cell.Center + step / 2))
+                    frontier.Enqueue((visit.Cell.Offset(x, y), visit.Cell), cost + step.Length());
             }
         }
 
         return cameFrom;
     }
 
-    /// <summary>Where in the cell one might stand to be close to the point: level with it on either axis, or in a corner.</summary>
+    /// <summary>Where in the cell one might stand close to the point: level with it, or in a corner.</summary>
     IEnumerable<Vector2> SpotsNear(Vector2 point, Cell cell)
     {
         var corner = Vector2.Clamp(point, cell.Center - Room, cell.Center + Room);

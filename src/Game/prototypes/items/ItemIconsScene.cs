@@ -6,6 +6,8 @@ static class ItemIconsScene
     const int Slots = 8;
     const int Columns = 6;
 
+    static readonly Surface Slot = Theme.Well with { Rim = Theme.Light };
+
     public static void Build(Scene scene)
     {
         Picture[] slots = [.. Enumerable.Range(0, Slots).Select(_ => new Picture(null, 200))];
@@ -17,10 +19,9 @@ static class ItemIconsScene
         categories[0].Show();
         Choose(tabs[0], categories[0]);
 
-        var shelf = new Grid(Slots, slots.Select(slot => new Panel(Theme.Well with { Rim = Theme.Light }, slot) { Height = 256 }));
-        var content = new Column(caption, shelf, new Grid(Columns, tabs) { Margin = new(0, Theme.Step, 0, 0) }) { Gap = 2 * Theme.Step };
-        scene.Canvas.Add(Kit.Backdrop("backdrops/hall"));
-        scene.Canvas.Add(new Panel(Theme.Panel, content) { Width = 2240, Padding = 48 }.At(Anchor.Center, new(0, SampleFrame.HeadingRoom, 0, 0)));
+        var shelf = new Grid(Slots, slots.Select(slot => new Panel(Slot, slot) { Height = 256 }));
+        var buttons = new Grid(Columns, tabs) { Margin = new(0, Theme.Step, 0, 0) };
+        SampleFrame.AddWindow(scene, 2240, new Column(caption, shelf, buttons) { Gap = 2 * Theme.Step });
         SampleFrame.AddHeading(scene, "ItemIcons", "ui/chest-open");
 
         void Choose(Button chosen, ItemCategory category)
@@ -30,10 +31,9 @@ static class ItemIconsScene
         }
     }
 
-    static Button Tab(ItemCategory category) =>
-        new(Theme.Card, new Column(new Picture(category.Icons[0], 104), Kit.Body(category.Term)) { Gap = 0, Justify = Align.Center })
-        {
-            Height = 184,
-            Padding = 8,
-        };
+    static Button Tab(ItemCategory category)
+    {
+        var face = new Column(new Picture(category.Icons[0], 104), Kit.Body(category.Term)) { Gap = 0, Justify = Align.Center };
+        return new(Theme.Card, face) { Height = 184, Padding = 8 };
+    }
 }

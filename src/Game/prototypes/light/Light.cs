@@ -6,7 +6,7 @@ sealed class Light : Visual
     /// <summary>The share of its reach that a light has kept when it is about to go out.</summary>
     const float LeastReach = 0.55f;
 
-    static readonly SKColor Night = new(0xFF262650);
+    static readonly SKColor Night = new(0xFF34346C);
 
     readonly SKPaint falloff = new() { BlendMode = SKBlendMode.Modulate };
 
@@ -18,7 +18,7 @@ sealed class Light : Visual
     /// <summary>How many cells it reaches at full brightness.</summary>
     public float Reach { get; init; } = 8;
 
-    public SKColor Color { get; init; } = new(0xFFFFE0A8);
+    public SKColor Color { get; init; } = new(0xFFFFEACB);
 
     public override void Draw(in WorldPainter painter)
     {

@@ -4,6 +4,7 @@ namespace Mazewarden.Prototypes;
 static class LightFlickerScene
 {
     static readonly Vector2 FlameSize = new(1.3f);
+    static readonly SKColor GlowColor = new(0xFFFFA23C);
 
     static readonly (string Figure, Vector2 Seat)[] Campers =
     [
@@ -27,6 +28,8 @@ static class LightFlickerScene
         var light = fire.Attach(new Light { Reach = 7.5f });
         var flicker = fire.Attach(new LightFlicker());
         fire.Add(Flame(light));
+        var glow = fire.Attach(new Sprite { Art = "effects/glow", Size = new(10, 8), Tint = GlowColor, Layer = DrawLayer.Floor });
+        fire.Following(_ => glow.Alpha = light.Intensity);
 
         var depth = new Slider(Theme.Well, Theme.Bar(Theme.Gold)) { Value = flicker.flickerIntensity, Width = 400, Height = 32 };
         depth.Changed += value => flicker.flickerIntensity = value;

@@ -1,6 +1,6 @@
 namespace Mazewarden.Prototypes;
 
-/// <summary>A test bench for the search: the mouse buttons mark two cells of a tile map, and the space bar draws the route.</summary>
+/// <summary>A test bench: the mouse buttons mark two cells of a tile map, and the space bar draws the route between them.</summary>
 sealed class AStarGrid : Component
 {
     public static readonly Vector2 HalfCell = new(0.5f);
@@ -53,12 +53,9 @@ sealed class AStarGrid : Component
         Searched?.Invoke(route);
         if (route is null) return;
 
-        foreach (var (from, to) in route.Zip(route.Skip(1)))
-        {
-            Lines.Add(from.Corner, to.Corner, SKColors.Black, RouteSeconds);
-            Lines.Add(from.Center, to.Center, SKColors.White, RouteSeconds);
-        }
-
+        var steps = route.Zip(route.Skip(1)).ToList();
+        foreach (var (from, to) in steps) Lines.Add(from.Corner, to.Corner, SKColors.Black, RouteSeconds);
+        foreach (var (from, to) in steps) Lines.Add(from.Center, to.Center, SKColors.White, RouteSeconds);
         Log.Debug("path");
     }
 

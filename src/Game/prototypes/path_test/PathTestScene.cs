@@ -23,7 +23,8 @@ static class PathTestScene
             SampleFrame.Switch("PathTest/Grid", () => bench.ShowTestGrid, on => bench.ShowTestGrid = on).Named("ShowTestGrid"),
             SampleFrame.Switch("PathTest/Diagonal", () => bench.Diagonal, on => bench.Diagonal = on).Named("Diagonal"),
             Status(bench),
-            Kit.Button("PathTest/Search", Theme.GoButton, "ui/play").Named("TestPathfind").OnClick(() => bench.TestPathfind(bench.Diagonal)));
+            Kit.Button("PathTest/Search", Theme.GoButton, "ui/play").Named("TestPathfind")
+                .OnClick(() => bench.TestPathfind(bench.Diagonal)));
     }
 
     static Entity Mark(PortalKind kind, Func<AStarNode?> node)

@@ -5,26 +5,30 @@ namespace Mazewarden.Prototypes;
 /// <summary>What every prototype and sample has around it: its name, a line on how to use it, and its controls.</summary>
 static class SampleFrame
 {
-    /// <summary>The height of the heading, margin included; a sample's own panels begin below it.</summary>
-    public const float HeadingRoom = 200;
-
+    const float HeadingRoom = 200;
     const float Margin = 2 * Theme.Step;
 
     /// <summary>Adds the sound board and the heading, whose terms are <c>{sample}/Title</c> and <c>{sample}/Hint</c>.</summary>
     public static void AddHeading(Scene scene, string sample, Art icon)
     {
         scene.Host(new SoundPlay());
-        scene.Canvas.Add(Heading(sample, icon).At(Anchor.TopEdge, Margin));
+        var words = new Column(Title(sample), Hint(sample)) { Gap = 0, Justify = Align.Center };
+        var heading = new Panel(Theme.Panel, TitleRow(icon, words)) { MinHeight = 144, Padding = new(Margin, Theme.Step) };
+        scene.Canvas.Add(heading.At(Anchor.TopEdge, Margin));
     }
 
-    public static Panel Heading(string sample, Art icon)
+    /// <summary>The same as a column on the left, with the controls in it, for a field that needs the window's height.</summary>
+    public static void AddSidePanel(Scene scene, string sample, Art icon, params Widget[] controls)
     {
-        var title = Kit.Heading($"{sample}/Title").Colored(Theme.Gold).Aligned(Align.Start);
-        var hint = Kit.Body($"{sample}/Hint").Aligned(Align.Start).Named("hint");
-        var home = Kit.IconButton("ui/home").Named("home").OnClick(World.Current.Load, SceneIndex.Lobby);
-        var row = new Row(new Picture(icon, 104), new Column(title, hint) { Gap = 0, Grow = 1, Justify = Align.Center }, home) { Gap = Margin };
-        return new(Theme.Panel, row) { MinHeight = 144, Padding = new(Margin, Theme.Step) };
+        scene.Host(new SoundPlay());
+        var content = new Column([TitleRow(icon, Title(sample)), Hint(sample), .. controls]) { Gap = Margin };
+        scene.Canvas.Add(new Panel(Theme.Panel, content) { Width = 760, Padding = 40 }.At(Anchor.Left, Margin));
     }
+
+    /// <summary>Adds the hall as the backdrop, and a window in the room that the heading leaves.</summary>
+    public static void AddWindow(Scene scene, float width, Widget content) => scene.Canvas.AddAll(
+        Kit.Backdrop("backdrops/hall"),
+        new Panel(Theme.Panel, content) { Width = width, Padding = 48 }.At(Anchor.Center, new(0, HeadingRoom, 0, 0)));
 
     /// <summary>Adds a bar of controls along the bottom.</summary>
     public static void AddControls(Scene scene, params Widget[] controls) => scene.Canvas.Add(
@@ -55,4 +59,14 @@ static class SampleFrame
             Height = Theme.ButtonHeight,
             Padding = new(Theme.Step, 0),
         };
+
+    static Label Title(string sample) => Kit.Heading($"{sample}/Title").Colored(Theme.Gold).Aligned(Align.Start);
+
+    static Label Hint(string sample) => Kit.Body($"{sample}/Hint").Aligned(Align.Start).Named("hint");
+
+    static Row TitleRow(Art icon, Widget words)
+    {
+        var home = Kit.IconButton("ui/home").Named("home").OnClick(World.Current.Load, SceneIndex.Lobby);
+        return new(new Picture(icon, 104), words.Growing(), home) { Gap = Margin };
+    }
 }

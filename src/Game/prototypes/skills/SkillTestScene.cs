@@ -21,12 +21,12 @@ static class SkillTestScene
 
         var offers = new Grid(Icons.Length, Icons.Select((_, index) => Offer(test, index))) { Gap = 2 * Theme.Step };
         var content = new Column(offers, SkillBar(test, scene.Index)) { Gap = 3 * Theme.Step };
-        scene.Canvas.Add(Kit.Backdrop("backdrops/hall"));
-        scene.Canvas.Add(new Panel(Theme.Panel, content) { Width = 2000, Padding = 48 }.At(Anchor.Center, new(0, SampleFrame.HeadingRoom, 0, 0)));
+        SampleFrame.AddWindow(scene, 2000, content);
         SampleFrame.AddHeading(scene, "SkillTest", "ui/menu-skills");
         scene.Canvas.Add(dialog);
 
-        Component[] placeholders = [new IngameEnhance(), new StoryProgress(), new NoneScript(), new ButtonChain(), new DataLoad(), new Artipect()];
+        Component[] placeholders =
+            [new IngameEnhance(), new StoryProgress(), new NoneScript(), new ButtonChain(), new DataLoad(), new Artipect()];
         var holder = scene.Add(new Entity("Placeholders"));
         foreach (var placeholder in placeholders) holder.Attach(placeholder);
     }
@@ -35,7 +35,8 @@ static class SkillTestScene
     {
         var buy = Kit.Button("SkillTest/Buy", Theme.GoButton).Sounding(ClickSound.Coin).OnClick(test.PurchaseSkill, index);
         var owned = Kit.Amount("ui/check", Kit.Heading("SkillTest/Owned")).Sized(height: Theme.ButtonHeight);
-        var content = new Column(new Picture(Icons[index], 300), Kit.Heading($"SkillTest/Skill{index + 1}"), buy, owned) { Gap = 2 * Theme.Step };
+        var name = Kit.Heading($"SkillTest/Skill{index + 1}");
+        var content = new Column(new Picture(Icons[index], 300), name, buy, owned) { Gap = 2 * Theme.Step };
         return new Panel(Theme.Card, content) { Padding = 2 * Theme.Step }.Following(_ =>
         {
             owned.Active = World.Current.Prefs[test.skills[index].Key] == 1;
@@ -47,7 +48,8 @@ static class SkillTestScene
     {
         var slots = test.Button_Skill.Select(button =>
             new Panel(Theme.Well, new Picture("ui/lock", 72) { Alpha = 0.35f }, button).Sized(SlotSide, SlotSide));
-        var caption = new Column(Kit.Heading("SkillTest/Bar").Aligned(Align.Start), Kit.Note("SkillTest/BarNote").Aligned(Align.Start))
+        Label[] lines = [Kit.Heading("SkillTest/Bar"), Kit.Note("SkillTest/BarNote")];
+        var caption = new Column(lines.Select(line => line.Aligned(Align.Start)))
         {
             Gap = 0,
             Grow = 1,

@@ -10,7 +10,7 @@ static class MonsterTemplate
 
     const float BodyRadius = 0.3f;
 
-    static readonly AnimationGraph Graph = new(
+    public static readonly AnimationGraph Graph = new(
         [
             new(Walking, 1, Loops: true),
             new(Standing, 1, Loops: true),

@@ -10,7 +10,7 @@ sealed partial class ObjectManager : Component
 {
     readonly Dictionary<string, Queue<Entity>> objectPools = [];
 
-    public required IReadOnlyList<Template> objectTemplates { get; init; }
+    public required IReadOnlyList<Template> objectTemplates { get; set; }
 
     // The parents of monsters, of shots, and of gauges and numbers.
     public required Entity monster { get; init; }

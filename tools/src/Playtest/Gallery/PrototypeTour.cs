@@ -5,6 +5,11 @@ static class PrototypeTour
 {
     static readonly (string Scene, (string Picture, string Steps)[] Views)[] Visits =
     [
+        ("wave-prototype",
+        [
+            ("", "press TestSpawnWave; wait 4"),
+            ("-detour", "press gate; " + Repeat("press previousWave; ", 5) + "press TestSpawnWave; wait 18"),
+        ]),
         ("path-test", [("", ""), ("-route", "cell -11 0; right-cell 11 0; press Diagonal; key space")]),
         ("click-to-move", [("", "wait 1; cell 8 -2; wait 1")]),
         ("item-icons", [("", ""), ("-potions", "press AddPotions")]),
@@ -17,6 +22,8 @@ static class PrototypeTour
         ]),
         ("skill-test", [("-panel", "press PurchaseSkill(1)"), ("", "press ok; press reopen")]),
     ];
+
+    static string Repeat(string step, int times) => string.Concat(Enumerable.Repeat(step, times));
 
     public static void Run(Gallery gallery)
     {
