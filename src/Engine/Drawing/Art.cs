@@ -10,6 +10,8 @@ public sealed class Art
     /// <summary>World art is drawn at this many picture units to a cell.</summary>
     public const float UnitsPerCell = 100;
 
+    const int ManyPixels = 100_000;
+
     static readonly ConcurrentDictionary<string, Art> known = new();
     static readonly ConcurrentDictionary<string, bool> missing = new();
     static readonly Lock parsing = new();
@@ -69,7 +71,22 @@ public sealed class Art
     public SKImage Raster(int width, int height) =>
         World.Current.Rasters.Get(this, 0, width, height, static (canvas, art, _, size) =>
         {
-            canvas.Scale(size.X / art.Size.X, size.Y / art.Size.Y);
-            if (art.Picture is not null) canvas.DrawPicture(art.Picture);
+            if (art.Picture is not { } picture) return;
+            var stretch = SKMatrix.CreateScale(size.X / art.Size.X, size.Y / art.Size.Y);
+            if (size.X * size.Y < ManyPixels) canvas.DrawPicture(picture, stretch);
+            else DrawInBands(canvas.Surface!, picture, stretch);
         });
+
+    /// <summary>Shares a large picture among the cores, so that a new backdrop does not hold up its page.</summary>
+    static void DrawInBands(SKSurface surface, SKPicture picture, SKMatrix stretch)
+    {
+        using var pixels = surface.PeekPixels();
+        var height = pixels.Height / Environment.ProcessorCount + 1;
+        Parallel.For(0, (pixels.Height + height - 1) / height, index =>
+        {
+            using var band = SKSurface.Create(pixels);
+            band.Canvas.ClipRect(SKRect.Create(0, index * height, pixels.Width, height));
+            band.Canvas.DrawPicture(picture, stretch);
+        });
+    }
 }

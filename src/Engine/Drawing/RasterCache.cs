@@ -7,9 +7,10 @@ public sealed class RasterCache : IDisposable
     const int KeptForDraws = 3600;
     const long ByteBudget = 64 << 20;
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(Cutout cutout)
     {
-        public SKImage Image { get; } = image;
+        public Cutout Cutout { get; } = cutout;
+        public SKImage Image => Cutout.Image;
         public long LastUsed { get; set; }
     }
 
@@ -17,19 +18,12 @@ public sealed class RasterCache : IDisposable
     long draws, bytes, bytesAfterSweep;
 
     /// <summary>The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.</summary>
-    public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint) where T : class
-    {
-        (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        if (!entries.TryGetValue((source, variant, width, height), out var entry))
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height));
-            paint(surface.Canvas, source, variant, new(width, height));
-            entries[(source, variant, width, height)] = entry = new(surface.Snapshot());
-            bytes += entry.Image.Info.BytesSize;
-        }
-        entry.LastUsed = draws;
-        return entry.Image;
-    }
+    public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint) where T : class =>
+        Find(source, variant, width, height, paint, trim: false).Image;
+
+    /// <summary>Like <see cref="Get"/>, for a picture that is mostly air, which is then neither stored nor drawn.</summary>
+    public Cutout GetTrimmed<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
+        where T : class => Find(source, variant, width, height, paint, trim: true);
 
     /// <summary>The next of a ladder of scales, so that a zoom or a pulse rasterises a few sizes and not hundreds.</summary>
     public static float StepUp(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 1e-3f) / 36) * 3 - 0.01f) / 3) * 36;
@@ -41,6 +35,21 @@ public sealed class RasterCache : IDisposable
         draws++;
         if (bytes > Math.Max(ByteBudget, bytesAfterSweep * 3 / 2)) Drop(draws - 1);
         else if (draws % SweepEvery == 0) Drop(draws - KeptForDraws);
+    }
+
+    Cutout Find<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint, bool trim)
+        where T : class
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (!entries.TryGetValue((source, variant, width, height), out var entry))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            paint(surface.Canvas, source, variant, new(width, height));
+            entries[(source, variant, width, height)] = entry = new(trim ? Cutout.Trimmed(surface) : new(surface.Snapshot()));
+            bytes += entry.Image.Info.BytesSize;
+        }
+        entry.LastUsed = draws;
+        return entry.Cutout;
     }
 
     void Drop(long usedBefore)

@@ -33,21 +33,25 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     }
 
     /// <summary>Draws an image over <paramref name="size"/> cells; a negative size mirrors it.</summary>
-    public void Draw(SKImage image, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null)
+    public void Draw(SKImage image, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null) =>
+        Draw(new Cutout(image), centre, size, angle, paint);
+
+    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null)
     {
+        var (image, corner, whole) = picture;
         var box = ToScreen(centre, Vector2.Abs(size));
         if (angle == 0 && size.X > 0 && size.Y > 0)
         {
             // At its own size an image is copied pixel for pixel, which is both sharper and far cheaper.
-            if (MathF.Abs(box.Width - image.Width) < 1 && MathF.Abs(box.Height - image.Height) < 1)
-                Canvas.DrawImage(image, MathF.Round(box.Left), MathF.Round(box.Top), default, paint);
-            else Canvas.DrawImage(image, box, Brush.Smooth, paint);
+            if (MathF.Abs(box.Width - whole.Width) < 1 && MathF.Abs(box.Height - whole.Height) < 1)
+                Canvas.DrawImage(image, MathF.Round(box.Left) + corner.X, MathF.Round(box.Top) + corner.Y, default, paint);
+            else picture.Draw(Canvas, box, paint);
             return;
         }
         Canvas.Save();
         Canvas.RotateDegrees(-angle, box.MidX, box.MidY);
         Canvas.Scale(size.X < 0 ? -1 : 1, size.Y < 0 ? -1 : 1, box.MidX, box.MidY);
-        Canvas.DrawImage(image, box, Brush.Smooth, paint);
+        picture.Draw(Canvas, box, paint);
         Canvas.Restore();
     }
 

@@ -49,7 +49,7 @@ public class Button(Surface? surface, params IEnumerable<Widget> content) : Widg
         if (!ReferenceEquals(looks?.Calm, rest)) looks = Looks(rest);
         var (_, hover, pressed, disabled) = looks!.Value;
         var look = !CanInteract ? disabled : IsPressed ? pressed : IsHovered ? hover : rest;
-        look.Paint(canvas, IsPressed ? Bounds with { Top = Bounds.Top + PressDepth } : Bounds, alpha);
+        look.Stamp(canvas, IsPressed ? Bounds with { Top = Bounds.Top + PressDepth } : Bounds, alpha);
     }
 
     protected override void PaintChildren(SKCanvas canvas, float alpha)

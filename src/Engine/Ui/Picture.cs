@@ -19,7 +19,6 @@ public class Picture(Art? art) : Widget
         var fit = new Vector2(Bounds.Width, Bounds.Height) / Art.Size;
         var scale = UserInterface.PixelsPerUnit;
         var pixels = Vector2.Round(Art.Size * (Covers ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y)) * scale);
-        var corner = Vector2.Round(new Vector2(Bounds.MidX, Bounds.MidY) * scale - pixels / 2) / scale;
 
         canvas.Save();
         if (CornerRadius > 0)
@@ -28,7 +27,7 @@ public class Picture(Art? art) : Widget
             canvas.ClipRoundRect(shape, antialias: true);
         }
         else if (Covers) canvas.ClipRect(Bounds);
-        var box = SKRect.Create(corner.X, corner.Y, pixels.X / scale, pixels.Y / scale);
+        var box = UserInterface.OnPixels(new(Bounds.MidX, Bounds.MidY), pixels);
         canvas.DrawImage(Art.Raster((int)pixels.X, (int)pixels.Y), box, Brush.Smooth, Brush.Image(alpha, Tint));
         canvas.Restore();
     }

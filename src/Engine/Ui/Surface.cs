@@ -18,6 +18,27 @@ public sealed record Surface(SKColor Fill, float Radius = 24)
     /// <summary>How much lighter the upper half of the face is, 0 to 1.</summary>
     public float Gloss { get; init; }
 
+    int ShadowPixels => (int)MathF.Ceiling(Shadow * UserInterface.PixelsPerUnit);
+
+    /// <summary>Like <see cref="Paint"/>, from a cached image: far cheaper for a box that keeps its size and look.</summary>
+    public void Stamp(SKCanvas canvas, SKRect box, float alpha)
+    {
+        var scale = UserInterface.PixelsPerUnit;
+        var (width, height) = ((int)MathF.Round(box.Width * scale), (int)MathF.Round(box.Height * scale));
+        if (width <= 0 || height <= 0) return;
+
+        // The scale is the variant, since the same size in pixels has other corners in another window.
+        var (variant, shadow) = (BitConverter.SingleToInt32Bits(scale), ShadowPixels);
+        var image = World.Current.Rasters.Get(this, variant, width, height + shadow, static (canvas, surface, _, size) =>
+        {
+            var scale = UserInterface.PixelsPerUnit;
+            canvas.Scale(scale);
+            surface.Paint(canvas, SKRect.Create(size.X / scale, (size.Y - surface.ShadowPixels) / scale), 1);
+        });
+        var centre = new Vector2(box.MidX, box.MidY + shadow / scale / 2);
+        canvas.DrawImage(image, UserInterface.OnPixels(centre, new(width, height + shadow)), Brush.Smooth, Brush.Image(alpha));
+    }
+
     public void Paint(SKCanvas canvas, SKRect box, float alpha)
     {
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
@@ -52,5 +73,5 @@ public class Panel : Widget
 
     public Surface Surface { get; set; }
 
-    protected override void Paint(SKCanvas canvas, float alpha) => Surface.Paint(canvas, Bounds, alpha);
+    protected override void Paint(SKCanvas canvas, float alpha) => Surface.Stamp(canvas, Bounds, alpha);
 }

@@ -42,6 +42,14 @@ public sealed class UserInterface
     internal Vector2 PressedAt { get; private set; }
     internal long Pass { get; private set; }
 
+    /// <summary>The box on the canvas in which an image of so many pixels is copied one for one, which is sharp and cheap.</summary>
+    public static SKRect OnPixels(Vector2 centre, Vector2 pixels)
+    {
+        var scale = PixelsPerUnit;
+        var corner = Vector2.Round(centre * scale - pixels / 2) / scale;
+        return SKRect.Create(corner.X, corner.Y, pixels.X / scale, pixels.Y / scale);
+    }
+
     /// <summary>The front widget at a point of the canvas that stops the pointer.</summary>
     public Widget? At(Vector2 point, Widget? ignored = null)
     {

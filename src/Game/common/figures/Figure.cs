@@ -36,10 +36,10 @@ sealed class Figure
     public void Preload() => _ = drawing.Value;
 
     /// <summary>One of a motion's few frames as a single image, for crowds. Do not keep it beyond the frame.</summary>
-    public SKImage Frame(FigureMotion motion, float progress, int pixels)
+    public Cutout Frame(FigureMotion motion, float progress, int pixels)
     {
         var variant = (int)motion * Pose.Frames + Math.Min((int)(progress * Pose.Frames), Pose.Frames - 1);
-        return World.Current.Rasters.Get(this, variant, pixels, pixels, static (canvas, figure, variant, size) =>
+        return World.Current.Rasters.GetTrimmed(this, variant, pixels, pixels, static (canvas, figure, variant, size) =>
         {
             var (motion, frame) = Math.DivRem(variant, Pose.Frames);
             figure.Draw(canvas, new(0, 0, size.X, size.Y), (FigureMotion)motion, (frame + 0.5f) / Pose.Frames, (int)size.X * 2, null);
@@ -65,16 +65,17 @@ sealed class Figure
                 canvas.Translate(shift.X, shift.Y);
                 canvas.RotateDegrees(turn, part.Pivot.X, part.Pivot.Y);
             }
-            canvas.DrawImage(Raster(part, pixels), new SKRect(0, 0, side, side), Brush.Smooth, paint);
+            Raster(part, pixels).Draw(canvas, new(0, 0, side, side), paint);
             canvas.Restore();
         }
     }
 
-    static SKImage Raster(Part part, int pixels) => World.Current.Rasters.Get(part, 0, pixels, pixels, static (canvas, part, _, size) =>
-    {
-        canvas.Scale(size.X / part.Picture.CullRect.Width);
-        canvas.DrawPicture(part.Picture);
-    });
+    static Cutout Raster(Part part, int pixels) =>
+        World.Current.Rasters.GetTrimmed(part, 0, pixels, pixels, static (canvas, part, _, size) =>
+        {
+            canvas.Scale(size.X / part.Picture.CullRect.Width);
+            canvas.DrawPicture(part.Picture);
+        });
 
     static Drawing Read(string name)
     {

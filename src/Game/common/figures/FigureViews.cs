@@ -50,9 +50,9 @@ sealed class FigurePicture : Widget
     {
         if (Figure is null) return;
         var side = Math.Min(Bounds.Width, Bounds.Height) * Zoom;
-        var box = SKRect.Create(Bounds.MidX - side / 2, Bounds.MidY - side / 2, side, side);
         var pixels = (int)MathF.Ceiling(side * UserInterface.PixelsPerUnit);
-        if (Still) canvas.DrawImage(Figure.Frame(Motion, 0, pixels), box, Brush.Smooth, Brush.Image(alpha, Tint));
+        var box = UserInterface.OnPixels(new(Bounds.MidX, Bounds.MidY), new(pixels));
+        if (Still) Figure.Frame(Motion, 0, pixels).Draw(canvas, box, Brush.Image(alpha, Tint));
         else Figure.Draw(canvas, box, Motion, FigureSprite.RestProgress(Figure.Name.Sum(letter => letter)), pixels * 3 / 2, Brush.Image(alpha, Tint));
     }
 }

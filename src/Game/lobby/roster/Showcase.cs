@@ -33,7 +33,7 @@ sealed class Showcase : Widget
         exhibit.Pop();
     }
 
-    protected override void Paint(SKCanvas canvas, float alpha) => field.Paint(canvas, Bounds, alpha);
+    protected override void Paint(SKCanvas canvas, float alpha) => field.Stamp(canvas, Bounds, alpha);
 
     // Darkened gold turns to mud, so the heroes keep it for the rim and each has a colour of its own.
     static SKColor FieldColor(Job job) => job.Code switch
