@@ -10,7 +10,7 @@ public enum TouchPhase { Began, Moved, Ended }
 /// </summary>
 public sealed class Input
 {
-    enum Kind { Move, Press, Release, SecondaryPress, SecondaryRelease, Scroll, Key, KeyRelease, Touch }
+    enum Kind { Move, Press, PressAgain, Release, SecondaryPress, SecondaryRelease, Scroll, Key, KeyRelease, Touch }
 
     readonly record struct Event(Kind Kind, Vector2 At = default, float Amount = 0, long Id = 0, TouchPhase Phase = default);
 
@@ -23,6 +23,9 @@ public sealed class Input
     public bool Held { get; private set; }
     public bool Pressed { get; private set; }
     public bool Released { get; private set; }
+
+    /// <summary>This frame's press is the second of a double click.</summary>
+    public bool PressedAgain { get; private set; }
 
     /// <summary>The right or middle mouse button went down in this frame.</summary>
     public bool SecondaryPressed { get; private set; }
@@ -50,7 +53,7 @@ public sealed class Input
     public bool TakeKey(Key key) => keys.Remove(key);
 
     public void Move(Vector2 pixel) => events.Enqueue(new(Kind.Move, pixel));
-    public void Press() => events.Enqueue(new(Kind.Press));
+    public void Press(bool again = false) => events.Enqueue(new(again ? Kind.PressAgain : Kind.Press));
     public void Release() => events.Enqueue(new(Kind.Release));
     public void PressSecondary() => events.Enqueue(new(Kind.SecondaryPress));
     public void ReleaseSecondary() => events.Enqueue(new(Kind.SecondaryRelease));
@@ -65,6 +68,7 @@ public sealed class Input
     internal void BeginFrame()
     {
         (Pressed, Released, SecondaryPressed, Wheel, Pinch, TwoFingerMove) = (false, false, false, 0, 0, Vector2.Zero);
+        PressedAgain = false;
         keys.Clear();
         releasedKeys.Clear();
         while (!Pressed && !Released && !SecondaryPressed && events.TryDequeue(out var next)) Apply(next);
@@ -79,6 +83,10 @@ public sealed class Input
                 Pointer = e.At;
                 break;
             case Kind.Press or Kind.Release: SetHeld(e.Kind == Kind.Press); break;
+            case Kind.PressAgain:
+                SetHeld(true);
+                PressedAgain = Pressed;
+                break;
             case Kind.SecondaryPress: (SecondaryPressed, secondaryHeld) = (!secondaryHeld, true); break;
             case Kind.SecondaryRelease: secondaryHeld = false; break;
             case Kind.Scroll: Wheel += e.Amount; break;

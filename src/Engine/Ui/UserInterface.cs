@@ -13,7 +13,7 @@ public sealed class UserInterface
     public const float WheelStep = 160;
 
     bool laidOut, dragging;
-    Widget? pressOrigin, dragged;
+    Widget? pressOrigin, dragged, lastPressedModal;
     Vector2 lastPointer;
 
     /// <summary>Raised for every click on a button, before its handlers.</summary>
@@ -113,7 +113,11 @@ public sealed class UserInterface
     void BeginPress()
     {
         (PressedAt, lastPointer, dragging, dragged, pressOrigin) = (Pointer, Pointer, false, null, UnderPointer);
-        PressedWidget = ControlAt(Pointer) is { CanInteract: true } control ? control : null;
+
+        // A double click whose first half closed a dialog is not meant for the control behind it.
+        var fellThrough = World.Current.Input.PressedAgain && lastPressedModal is { IsLive: false };
+        lastPressedModal = pressOrigin?.Nearest(static widget => widget is Modal);
+        PressedWidget = !fellThrough && ControlAt(Pointer) is { CanInteract: true } control ? control : null;
         PressedWidget?.OnPress(Pointer);
     }
 

@@ -13,13 +13,14 @@ static class LobbyScene
         scene.Host(new SoundPlay());
         var frame = scene.Host(new LobbyFrame(scene));
         var (ads, services) = (new AdControls(frame), new ServicesScreen(scene));
-        var lobby = AddController(frame, new RosterPages(frame), ads);
+        var (roster, offer) = (new RosterPages(frame), new ResumeOffer(scene.Canvas));
+        var lobby = AddController(frame, roster, offer, ads);
         var options = new OptionsDialog(frame, lobby, services.Account.View);
         var languages = options.Switcher;
         services.Build(ads, [languages.Switch1, languages.Switch2, languages.Switch3, languages.Switch4]);
         AchievementsPage.Build(frame);
         MonstersPage.Build(frame);
-        MapScreens.Build(frame, lobby);
+        offer.Bind(lobby, MapScreens.Build(frame, lobby));
         frame.Camp.Gather(scene);
         return frame;
     }
@@ -35,10 +36,10 @@ static class LobbyScene
         static Panel Tip(string term) => new(Theme.Pill, Kit.Body(term)) { Padding = new(40, 16), Active = false };
     }
 
-    static MainManu AddController(LobbyFrame frame, RosterPages roster, AdControls ads)
+    static MainManu AddController(LobbyFrame frame, RosterPages roster, ResumeOffer offer, AdControls ads)
     {
         var canvas = frame.Scene.Canvas;
-        var (reward, offer, tutorial) = (new RewardScreen(canvas), new ResumeOffer(canvas), new TutorialLayer(frame, roster));
+        var (reward, tutorial) = (new RewardScreen(canvas), new TutorialLayer(frame, roster));
         var loading = canvas.Add(LoadingScreenWithTip());
         var lobby = frame.Scene.Host(new MainManu
         {
@@ -111,7 +112,6 @@ static class LobbyScene
         frame.Returned += lobby.ReturnedToCamp;
         roster.Bind(lobby);
         reward.Bind(lobby);
-        offer.Bind(lobby);
         tutorial.Bind(lobby);
         return lobby;
     }

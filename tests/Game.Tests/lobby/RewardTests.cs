@@ -45,6 +45,23 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_double_click_on_the_claim_does_not_reach_the_menu_behind_it()
+    {
+        using var game = AfterBattle(1, cleared: true, wave: 20, kills: 50);
+        game.Press("ClaimReward");
+        var battle = game.Find<LobbyFrame>().Camp.Menu.Battle.Bounds;
+
+        game.World.Input.Move(new System.Numerics.Vector2(battle.MidX, battle.MidY) * UserInterface.PixelsPerUnit);
+        game.World.Input.Press(again: true);
+        game.World.Input.Release();
+        game.Wait(0.1);
+        Assert.False(game.CanPress("StartGame(1)"));
+
+        game.Press("menuBattle");
+        Assert.True(game.CanPress("StartGame(1)"));
+    }
+
+    [Fact]
     public void A_reward_waits_through_a_restart_and_is_paid_once()
     {
         using var game = AfterBattle(1, cleared: true, wave: 20, kills: 50, prefs =>

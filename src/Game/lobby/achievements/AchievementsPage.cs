@@ -16,7 +16,8 @@ static class AchievementsPage
     {
         Card[] cards = [.. Enumerable.Range(0, AchievementTracks.Count).Select(track => new Card(track))];
         var grid = new Grid(3, DisplayOrder.Select(track => cards[track].View)) { Gap = 1.5f * Theme.Step };
-        frame.Achievements.Content.Add(new Panel(Theme.Panel, grid) { Padding = 2 * Theme.Step, Anchor = Anchor.TopEdge });
+        frame.Achievements.Content.Add(
+            new Panel(Theme.Panel, grid) { Padding = 2 * Theme.Step, Anchor = new(Align.Stretch, Align.Center) });
         var achieve = frame.Scene.Host(new Achieve
         {
             slider = [.. cards.Select(card => card.Bar)],
@@ -45,7 +46,7 @@ static class AchievementsPage
         }
 
         public Panel View { get; }
-        public Slider Bar { get; } = new(Theme.Well, Theme.Bar(Theme.Go));
+        public Slider Bar { get; } = new(Theme.Well, Theme.Bar(Theme.Go.Mixed(Theme.Dark, 0.35f)));
         public Label Progress { get; } = Kit.Number();
         public Label Reward { get; } = Kit.Number(color: Theme.DudAzode);
         public Button Claim { get; } = Kit.Button("Reward/Claim", Theme.GoButton).Sized(height: 92).Sounding(ClickSound.Coin);

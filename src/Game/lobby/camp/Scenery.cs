@@ -2,22 +2,14 @@ namespace Mazewarden.Lobby;
 
 /// <summary>
 /// A backdrop with widgets pinned to points of its picture. It fills the window as far as it can without cutting into
-/// its essential middle, of the given size; a darker copy fills what is then left.
+/// its essential middle, of the given size; the sky then runs on upwards, and the land sideways.
 /// </summary>
-sealed class Scenery : Widget
+sealed class Scenery(Art art, Vector2 essential) : Widget
 {
     static readonly Vector2 PictureSize = new(UserInterface.CanvasWidth, UserInterface.CanvasHeight);
 
     readonly List<(Widget Widget, Vector2 Point)> pins = [];
-    readonly Picture surround, picture;
-    readonly Vector2 essential;
-
-    public Scenery(Art art, Vector2 essential)
-    {
-        this.essential = essential;
-        surround = Add(new Picture(art) { Covers = true, Tint = Theme.Dark.WithAlpha(0xE0) });
-        picture = Add(Kit.Backdrop(art));
-    }
+    SKRect pictureBox;
 
     /// <summary>Centres a widget, which has a size of its own, on a point of the picture.</summary>
     public T Pin<T>(T widget, Vector2 point) where T : Widget
@@ -32,18 +24,26 @@ sealed class Scenery : Widget
     {
         var room = new Vector2(box.Width, box.Height);
         var (toCover, toKeep) = (room / PictureSize, room / essential);
-        var covering = Math.Max(toCover.X, toCover.Y);
-        var scale = Math.Min(covering, Math.Min(toKeep.X, toKeep.Y));
+        var scale = Math.Min(Math.Max(toCover.X, toCover.Y), Math.Min(toKeep.X, toKeep.Y));
         var size = PictureSize * scale;
-        var corner = new Vector2(box.MidX, box.MidY) - size / 2;
+        var corner = new Vector2(box.MidX - size.X / 2, Math.Max(box.MidY - size.Y / 2, box.Bottom - size.Y));
 
-        surround.Alpha = scale < covering ? 1 : 0;
-        surround.Arrange(box);
-        picture.Arrange(SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+        pictureBox = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
         foreach (var (widget, point) in pins)
         {
             var at = corner + point * scale;
             widget.Arrange(new(at.X, at.Y, at.X, at.Y));
         }
+    }
+
+    protected override void Paint(SKCanvas canvas, float alpha)
+    {
+        var scale = UserInterface.PixelsPerUnit;
+        var corner = Vector2.Round(new Vector2(pictureBox.Left, pictureBox.Top) * scale) / scale;
+        var image = art.Raster((int)MathF.Round(pictureBox.Width * scale), (int)MathF.Round(pictureBox.Height * scale));
+        var placing = SKMatrix.CreateScaleTranslation(1 / scale, 1 / scale, corner.X, corner.Y);
+        using var tiles = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, placing);
+        using var paint = new SKPaint { Shader = tiles, Color = SKColors.White.Faded(alpha) };
+        canvas.DrawRect(Bounds, paint);
     }
 }

@@ -5,7 +5,7 @@ sealed class PanelFadeIn2 : Component
 {
     const float LeadIn = 0.01f;
 
-    readonly Dictionary<Widget, Routine> fades = [];
+    Routine fadeCor1, fadeCor2, fadeCor3, fadeCor4, fadeCor5, fadeCor6, fadeCor8;
 
     /// <summary>Can't be pressed from <see cref="FadeInStart"/> until <see cref="StartFadeOut"/>.</summary>
     public required Button StartButton { get; init; }
@@ -27,6 +27,24 @@ sealed class PanelFadeIn2 : Component
     public float fadeTime6 { get; init; } = 1;
     public float fadeTime8 { get; init; } = 1;
 
+    // The seconds that each has been fading.
+    public float accumTime1 { get; private set; }
+    public float accumTime2 { get; private set; }
+    public float accumTime3 { get; private set; }
+    public float accumTime4 { get; private set; }
+    public float accumTime5 { get; private set; }
+    public float accumTime6 { get; private set; }
+    public float accumTime8 { get; private set; }
+
+    // What holds the opacity of each panel: a widget is its own group.
+    Widget cg1 => panel_Option;
+    Widget cg2 => panel_State;
+    Widget cg3 => panel_Skill;
+    Widget cg4 => panel_Hero;
+    Widget cg5 => panel_Achievement;
+    Widget cg6 => panel_Store;
+    Widget cg8 => panel_Level;
+
     public void FadeInStart()
     {
         StartButton.Interactable = false;
@@ -46,29 +64,30 @@ sealed class PanelFadeIn2 : Component
         StopRoutines();
     }
 
-    static IEnumerator<Wait> Fade(Widget panel, float seconds)
+    static IEnumerator<Wait> Fade(Widget panel, float seconds, Action<float> report)
     {
         yield return Wait.Seconds(LeadIn);
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
+            report(elapsed);
             panel.Alpha = elapsed / seconds;
             yield return Wait.NextFrame;
         }
         panel.Alpha = 1;
     }
 
-    void fadeIn1() => FadeIn(panel_Store, fadeTime1);
-    void fadeIn2() => FadeIn(panel_Achievement, fadeTime2);
-    void fadeIn3() => FadeIn(panel_Hero, fadeTime3);
-    void FadeIn4() => FadeIn(panel_Skill, fadeTime4);
-    void FadeIn5() => FadeIn(panel_Option, fadeTime5);
-    void FadeIn6() => FadeIn(panel_State, fadeTime6);
-    void FadeIn7() => FadeIn(panel_Level, fadeTime8);
+    void fadeIn1() => FadeIn(cg6, fadeTime1, ref fadeCor1, elapsed => accumTime1 = elapsed);
+    void fadeIn2() => FadeIn(cg5, fadeTime2, ref fadeCor2, elapsed => accumTime2 = elapsed);
+    void fadeIn3() => FadeIn(cg4, fadeTime3, ref fadeCor3, elapsed => accumTime3 = elapsed);
+    void FadeIn4() => FadeIn(cg3, fadeTime4, ref fadeCor4, elapsed => accumTime4 = elapsed);
+    void FadeIn5() => FadeIn(cg1, fadeTime5, ref fadeCor5, elapsed => accumTime5 = elapsed);
+    void FadeIn6() => FadeIn(cg2, fadeTime6, ref fadeCor6, elapsed => accumTime6 = elapsed);
+    void FadeIn7() => FadeIn(cg8, fadeTime8, ref fadeCor8, elapsed => accumTime8 = elapsed);
 
-    void FadeIn(Widget panel, float seconds)
+    void FadeIn(Widget panel, float seconds, ref Routine fade, Action<float> report)
     {
         (panel.Active, panel.Alpha) = (true, 0);
-        fades.GetValueOrDefault(panel).Stop();
-        fades[panel] = Run(Fade(panel, seconds));
+        fade.Stop();
+        fade = Run(Fade(panel, seconds, report));
     }
 }

@@ -3,7 +3,7 @@ namespace Mazewarden.Lobby;
 /// <summary>Builds the pages and panels of the map choice, and hands them to their controller.</summary>
 static class MapScreens
 {
-    public static void Build(LobbyFrame frame, MainManu lobby)
+    public static MapController Build(LobbyFrame frame, MainManu lobby)
     {
         var canvas = frame.Scene.Canvas;
         var (stages, dungeons) = (new StagesPage(frame), new DungeonsPage(frame));
@@ -70,6 +70,7 @@ static class MapScreens
             maps.Chosen += panel.Describe;
             panel.Confirm.OnClick(maps.StartDungeon);
         }
+        return maps;
 
         Dialog NoKey(Dungeon dungeon) =>
             canvas.Add(Kit.Message("Start/NoKeyTitle", Kit.Body("Start/NoKey", Dungeon.DailyKeys), dungeon.KeyIcon));

@@ -10,9 +10,9 @@ sealed class LocalizationSwitcher : Component
 
     public int currentLanguageIndex { get; private set; }
 
-    // The language's name, for any two screens that take these in.
+    // The language's name, in the options and over the button that opens them.
     public Label text_Language { get; } = Kit.Number(size: 38, color: Theme.Gold);
-    public Label text_Language2 { get; } = Kit.Number(size: 38, color: Theme.Gold);
+    public Label text_Language2 { get; } = Kit.Number(size: Theme.SmallText);
 
     public Button Button_Left => field ??= Kit.IconButton("ui/arrow-left").OnClick(SwitchLeft);
     public Button Button_Right => field ??= Kit.IconButton("ui/arrow-right").OnClick(SwitchRight);

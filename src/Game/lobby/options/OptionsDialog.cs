@@ -21,6 +21,11 @@ sealed class OptionsDialog
         var window = frame.Scene.Canvas.Add(
             Kit.Dialog("Menu/Options", 1840, settings, new Panel(Theme.Card, account) { Padding = new(32, 24) }));
         frame.Camp.Menu.Options.OnClick(window.Show);
+
+        // Shows a player who can't read the current language where to change it.
+        var name = Kit.Amount("ui/language", Switcher.text_Language2, 40);
+        var sign = new Panel(Theme.Pill, name) { Height = 56, Padding = new(12, 0) };
+        frame.Camp.Menu.Options.Add(sign.At(Anchor.TopEdge)).LocalPosition = new(0, -60);
     }
 
     public LocalizationSwitcher Switcher { get; }

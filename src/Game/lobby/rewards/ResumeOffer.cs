@@ -16,9 +16,9 @@ sealed class ResumeOffer
 
     public Dialog Window { get; }
 
-    public void Bind(MainManu lobby)
+    public void Bind(MainManu lobby, MapController maps)
     {
         resume.OnClick(lobby.LoadGame, MainManu.Resume);
-        drop.OnClick(lobby.LoadGame, 0);
+        drop.OnClick(maps.LoadGame, 0);
     }
 }

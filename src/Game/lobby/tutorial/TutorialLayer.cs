@@ -6,6 +6,8 @@ sealed class TutorialLayer
     /// <summary>The last steps are about the menu, so their box stands above it.</summary>
     const float MenuHeight = 330;
 
+    readonly Button huntersButton;
+
     public TutorialLayer(LobbyFrame frame, RosterPages roster)
     {
         var canvas = frame.Scene.Canvas;
@@ -15,6 +17,7 @@ sealed class TutorialLayer
 
         // Should the player wander off, a finger leads back to its control: out of a dialog or page, and in again.
         var menu = frame.Camp.Menu;
+        huntersButton = menu.Hunters;
         ToHunters = Finger(() => [menu.Hunters]);
         ToPlusIcon = Finger(() => [roster.PlusIcon, roster.HireButton, menu.Hunters]);
         ToStatsIcon = Finger(() => [roster.StatsIcon, roster.PlusIcon, roster.HireButton, menu.Hunters]);
@@ -46,6 +49,7 @@ sealed class TutorialLayer
     public void Bind(MainManu lobby)
     {
         foreach (var box in Boxes) box.NextButton.OnClick(lobby.NextTutorial);
+        huntersButton.OnClick(lobby.HunterPlusButton2);
         Skip.OnClick(lobby.EndTutorial);
     }
 }

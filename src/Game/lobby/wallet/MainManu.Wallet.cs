@@ -11,11 +11,11 @@ sealed partial class MainManu
 
     public required Label Text_DudAzode { get; init; }
 
-    // The balance again, for windows that cover the top bar: any screen may take one of these in.
-    public Label Text_DudAzode2 { get; } = Kit.Number();
-    public Label Text_DudAzode3 { get; } = Kit.Number();
-    public Label Text_DudAzode4 { get; } = Kit.Number();
-    public Label Text_DudAzode5 { get; } = Kit.Number();
+    // The balance again, for each of the four heroes' offers.
+    public Label Text_DudAzode2 { get; } = Kit.Number("", 38, Theme.DudAzode);
+    public Label Text_DudAzode3 { get; } = Kit.Number("", 38, Theme.DudAzode);
+    public Label Text_DudAzode4 { get; } = Kit.Number("", 38, Theme.DudAzode);
+    public Label Text_DudAzode5 { get; } = Kit.Number("", 38, Theme.DudAzode);
 
     public required Label Text_BossKey { get; init; }
     public required Label Text_XPKey { get; init; }
