@@ -19,7 +19,7 @@ sealed class InputTranslator(Input input, GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 MoveMouse(e.button.x, e.button.y);
-                SetButton(e.button.Button, e.button.down);
+                SetButton(e.button.Button, e.button.down, e.button.clicks);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(e.wheel.y);
@@ -54,12 +54,12 @@ sealed class InputTranslator(Input input, GameWindow window)
 
     void MoveMouse(float x, float y) => input.Move(new Vector2(x, y) * window.PixelDensity);
 
-    void SetButton(SDLButton button, bool down)
+    void SetButton(SDLButton button, bool down, int clicks = 1)
     {
         _ = down ? heldButtons.Add(button) : heldButtons.Remove(button);
         if (button == SDLButton.SDL_BUTTON_LEFT)
         {
-            if (down) input.Press();
+            if (down) input.Press(again: clicks == 2);
             else input.Release();
         }
         else if (heldButtons.Contains(SDLButton.SDL_BUTTON_RIGHT) || heldButtons.Contains(SDLButton.SDL_BUTTON_MIDDLE))

@@ -41,7 +41,7 @@ static class RunRules
         201 => (new(5, 5, 5, 5), 750),
         301 => (new(5, 5, 5, 5), CheckpointGold(map, prefs, perCheckpoint: 300) ?? 600),
         302 => (new(5, 5, 5, 5), CheckpointGold(map, prefs, perCheckpoint: 400) ?? 800),
-        _ when map.IsBoss => (new(5, 5, 5, 5), 2000 + 100 * prefs[Keys.Clears(map)]),
+        _ when map.IsBoss => (new(5, 5, 5, 5), BossGrowth.StartGold(prefs[Keys.Clears(map)])),
         _ => null,
     };
 

@@ -6,6 +6,9 @@ namespace Mazewarden.Lobby;
 /// </summary>
 sealed class Scenery(Art art, Vector2 essential) : Widget
 {
+    /// <summary>A wide window loses more sky than ground, so that nothing pinned slips behind the menu.</summary>
+    const float ShareCutBelow = 0.3f;
+
     static readonly Vector2 PictureSize = new(UserInterface.CanvasWidth, UserInterface.CanvasHeight);
 
     readonly List<(Widget Widget, Vector2 Point)> pins = [];
@@ -26,7 +29,8 @@ sealed class Scenery(Art art, Vector2 essential) : Widget
         var (toCover, toKeep) = (room / PictureSize, room / essential);
         var scale = Math.Min(Math.Max(toCover.X, toCover.Y), Math.Min(toKeep.X, toKeep.Y));
         var size = PictureSize * scale;
-        var corner = new Vector2(box.MidX - size.X / 2, Math.Max(box.MidY - size.Y / 2, box.Bottom - size.Y));
+        var cutBelow = Math.Max(0, size.Y - room.Y) * ShareCutBelow;
+        var corner = new Vector2(box.MidX - size.X / 2, box.Bottom + cutBelow - size.Y);
 
         pictureBox = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
         foreach (var (widget, point) in pins)

@@ -2,8 +2,6 @@ namespace Mazewarden.Lobby;
 
 sealed partial class MapController
 {
-    const long BossHealthPercentPerClear = 50, BossGoldPerClear = 100, BossBaseGold = 2_000;
-
     /// <summary>The medals, six for each boss map.</summary>
     public required IReadOnlyList<Widget> BossImage_1 { get; init; }
 
@@ -51,8 +49,8 @@ sealed partial class MapController
             medals.ShowOnly(Grades.On(Grades.ByClears, clears));
             Panel_Dungeon_Boss[index].Active = clears < 1;
             text_BossCount[index].Text = $"{clears}";
-            text_HealthPurcent[index].Text = $"+{BossHealthPercentPerClear * clears}%";
-            text_PlusGold[index].Text = $"{BossGoldPerClear * clears + BossBaseGold}G";
+            text_HealthPurcent[index].Text = $"+{BossGrowth.HealthPercent(clears)}%";
+            text_PlusGold[index].Text = $"{BossGrowth.StartGold(clears)}G";
         }
     }
 

@@ -11,7 +11,7 @@ static class MonsterRules
     /// <summary>By what a map multiplies a monster's health and damage.</summary>
     public static (float Health, float Damage) Scaling(MapNumber map, int wave, Prefs prefs) => map switch
     {
-        { IsBoss: true } => (1 + 0.5f * Math.Max(0, prefs[Keys.Clears(map)]), 1),
+        { IsBoss: true } => (1 + BossGrowth.HealthPercent(prefs[Keys.Clears(map)]) / 100f, 1),
         { IsInfinite: true } when wave / WavesPerInfiniteTier + 2 is var factor => (factor, factor),
         { IsExperience: true } => (3, 2),
         { IsHard: true } => (1.5f, 1.5f),
