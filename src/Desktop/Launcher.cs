@@ -34,8 +34,10 @@ static class Launcher
 
     static int Play(LaunchOptions options)
     {
+        GameApp.ReadAhead();
+        var readingSettings = Task.Run(() => GameSettings.Load(options.DataFolder));
         using var prefs = Prefs.Open(options.DataFolder);
-        var settings = GameSettings.Load(options.DataFolder);
+        var settings = readingSettings.GetAwaiter().GetResult();
         using var window = new GameWindow(options.Size, options.Fullscreen);
         window.SetIcon();
         try

@@ -3,6 +3,24 @@ namespace Mazewarden;
 /// <summary>Puts a game together. The window and the playtest tool both start here.</summary>
 public static class GameApp
 {
+    /// <summary>
+    /// Starts reading what the first scenes need on other threads, for a caller that has a window to open meanwhile. A mistake
+    /// in a file is met again, and reported, where the game uses it.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Task.Run(() =>
+        {
+            foreach (var art in Art.AllIn("backdrops").Concat(Art.AllIn("ui"))) art.Preload();
+        });
+        Task.Run(() =>
+        {
+            TextTable.Of(Language.English);
+            Fonts.CanShow(Language.English);
+        });
+        Task.Run(Mixer.PreloadRecipes);
+    }
+
     /// <summary>A game with its first scene open. <paramref name="prepare"/> runs just before that scene is built.</summary>
     public static World Create(
         LaunchOptions options, GameSettings settings, Prefs prefs, IPlatform platform, TimeProvider clock, Action<World>? prepare = null)

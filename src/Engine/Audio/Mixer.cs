@@ -36,6 +36,13 @@ public sealed class Mixer
         set => paused = value;
     }
 
+    /// <summary>Reads every recipe ahead of its use. Safe from any thread.</summary>
+    public static void PreloadRecipes()
+    {
+        foreach (var file in Directory.EnumerateFiles(Assets.PathOf("sound"), "*.txt"))
+            ClipSlot.Named(Path.GetFileNameWithoutExtension(file));
+    }
+
     /// <summary>A source for the recipe <c>assets/sound/CLIP.txt</c>.</summary>
     public SoundSource CreateSource(string clip, SoundGroup group, bool loop = false) =>
         CreateSource(ClipSlot.Named(clip), group, loop);

@@ -38,6 +38,10 @@ public sealed class Art
     /// <summary>The picture of a name such as <c>ui/gold</c>. Nothing is read until it is drawn.</summary>
     public static Art Get(string name) => known.GetOrAdd(name, static name => new(name));
 
+    /// <summary>Every picture of a folder such as <c>effects</c>.</summary>
+    public static IEnumerable<Art> AllIn(string folder) => Directory.EnumerateFiles(Assets.PathOf($"art/{folder}"), "*.svg")
+        .Select(file => Get($"{folder}/{Path.GetFileNameWithoutExtension(file)}"));
+
     public static implicit operator Art(string name) => Get(name);
 
     /// <summary>The text of a picture's file; null, and logged, when there is none.</summary>

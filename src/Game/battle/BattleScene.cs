@@ -29,8 +29,7 @@ static class BattleScene
     {
         var monsters = WaveSchedule.Of(Map).FirstWaves.Keys.Where(type => MonsterTable.Find(type) is not null);
         var figures = monsters.Select(Figure.OfMonster).Concat(UnitArt.Figures(World.Current.Prefs));
-        var scenery = Directory.EnumerateFiles(Assets.PathOf($"art/places/{Map.Region.ToString().ToLowerInvariant()}"), "*.svg")
-            .Select(file => RegionLook.ArtOf(Map.Region, Path.GetFileNameWithoutExtension(file)));
+        var scenery = Art.AllIn($"places/{Map.Region.ToString().ToLowerInvariant()}");
         return
         [
             .. figures.Select(figure => (Action)figure.Preload),

@@ -3,9 +3,7 @@ namespace Mazewarden.Units;
 /// <summary>The pictures that the player's units will need in a battle.</summary>
 static class UnitArt
 {
-    public static IEnumerable<Art> Effects() =>
-        Directory.EnumerateFiles(Assets.PathOf("art/effects"), "*.svg")
-            .Select(file => Art.Get($"effects/{Path.GetFileNameWithoutExtension(file)}"));
+    public static IEnumerable<Art> Effects() => Art.AllIn("effects");
 
     /// <summary>The figures of the normal hunters, and of the hunters and heroes that the player owns.</summary>
     public static IEnumerable<Figure> Figures(Prefs prefs)

@@ -6,13 +6,12 @@ namespace Mazewarden.Bench;
 /// <summary>A wave without end at triple speed: the <see cref="Army"/> against monsters that are replaced as they fall.</summary>
 sealed class Fight : IDisposable
 {
+    public const int TimeScale = 3;
+    public const int Lives = 1000;
+
     /// <summary>Enough for a monster to cross most of the field under fire.</summary>
     const int Health = 6000;
 
-    /// <summary>More than the fastest speed button gives.</summary>
-    const int TimeScale = 3;
-
-    const int Lives = 1000;
     const int GatheringFrames = 600;
 
     static readonly MonsterStats[] Kinds = [.. MonsterTable.All];

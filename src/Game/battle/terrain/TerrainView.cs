@@ -1,24 +1,18 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>
-/// Everything of a battlefield that never changes. It is painted once into square chunks at the camera's scale; during
-/// a zoom those are stretched, and they are painted anew when the camera has come to rest.
+/// Everything of a battlefield that never changes, painted once at the camera's scale. A zoom stretches that sheet while
+/// a new one is painted out of sight, a chunk a frame.
 /// </summary>
 sealed class TerrainView : Visual
 {
-    const int ChunkPixels = 384;
     const int FramesToSettle = 10;
-    const float MostStretch = 1.8f;
+    const float MostStretch = 1.5f;
 
     readonly TerrainPainter terrain;
-    readonly Dictionary<(int Column, int Row), SKImage> chunks = [];
-
-    /// <summary>The pixels a cell at which the chunks were painted.</summary>
-    float chunkScale;
+    TerrainSheet? shown, coming;
     float cameraScale;
-    int framesAtRest;
+    int framesAtRest, framesUnseen;
 
     public TerrainView(MapLayout map)
     {
@@ -28,68 +22,38 @@ sealed class TerrainView : Visual
 
     public override void Draw(in WorldPainter painter)
     {
-        ChooseScale(painter.PixelsPerUnit);
-        var origin = painter.ToScreen(Vector2.Zero);
-        origin = new SKPoint(MathF.Round(origin.X), MathF.Round(origin.Y));
-        var isStretched = chunkScale != painter.PixelsPerUnit;
-        var side = ChunkPixels * (painter.PixelsPerUnit / chunkScale);
-        var inView = new SKRectI(
-            (int)MathF.Floor(-origin.X / side),
-            (int)MathF.Floor(-origin.Y / side),
-            (int)MathF.Ceiling((painter.ScreenSize.X - origin.X) / side),
-            (int)MathF.Ceiling((painter.ScreenSize.Y - origin.Y) / side));
+        var wanted = painter.PixelsPerUnit;
+        if (shown is null || (framesUnseen > FramesToSettle && shown.Scale != wanted)) Show(new(terrain, wanted));
+        else if (coming is null && IsWorthRepainting(shown.Scale, wanted)) coming = new(terrain, wanted);
 
-        for (var row = inView.Top; row < inView.Bottom; row++)
-        {
-            for (var column = inView.Left; column < inView.Right; column++)
-            {
-                // Whole pixels, or hairlines would show between the chunks.
-                var box = SKRectI.Round(new SKRect(column * side, row * side, (column + 1) * side, (row + 1) * side));
-                box.Offset((int)origin.X, (int)origin.Y);
-                painter.Canvas.DrawImage(Chunk(column, row), box, isStretched ? Brush.Smooth : SKSamplingOptions.Default);
-            }
-        }
-        KeepOnly(SKRectI.Inflate(inView, 1, 1));
+        if (coming is not null && !coming.PaintNext(painter)) Show(coming);
+        shown!.Draw(painter);
+        framesUnseen = 0;
     }
 
     protected override void OnFrame()
     {
         framesAtRest = World.Camera.PixelsPerUnit == cameraScale ? framesAtRest + 1 : 0;
         cameraScale = World.Camera.PixelsPerUnit;
+        framesUnseen++;
     }
 
     protected override void OnDestroy()
     {
-        KeepOnly(SKRectI.Empty);
+        Show(null);
         terrain.Dispose();
     }
 
-    void ChooseScale(float wanted)
+    bool IsWorthRepainting(float painted, float wanted)
     {
         var isAtRest = wanted == cameraScale && framesAtRest >= FramesToSettle;
-        var isClose = wanted < chunkScale * MostStretch && chunkScale < wanted * MostStretch;
-        if (wanted == chunkScale || (isClose && !isAtRest)) return;
-        chunkScale = wanted;
-        KeepOnly(SKRectI.Empty);
+        return painted != wanted && (isAtRest || Math.Max(painted / wanted, wanted / painted) > MostStretch);
     }
 
-    SKImage Chunk(int column, int row)
+    void Show(TerrainSheet? sheet)
     {
-        if (chunks.TryGetValue((column, row), out var chunk)) return chunk;
-        using var surface = SKSurface.Create(new SKImageInfo(ChunkPixels, ChunkPixels).WithAlphaType(SKAlphaType.Opaque));
-        surface.Canvas.Translate(-column * ChunkPixels, -row * ChunkPixels);
-        surface.Canvas.Scale(chunkScale);
-        terrain.Paint(surface.Canvas);
-        return chunks[(column, row)] = surface.Snapshot();
-    }
-
-    void KeepOnly(SKRectI kept)
-    {
-        foreach (var (place, chunk) in chunks)
-        {
-            if (kept.Contains(place.Column, place.Row)) continue;
-            chunk.Dispose();
-            chunks.Remove(place);
-        }
+        shown?.Dispose();
+        if (coming != sheet) coming?.Dispose();
+        (shown, coming) = (sheet, null);
     }
 }
