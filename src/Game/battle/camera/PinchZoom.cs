@@ -9,7 +9,10 @@ sealed class PinchZoom : Component
     const int TallScreen = 1440;
     const float UsualSize = 10;
 
-    float orthoZoomVelocity;
+    /// <summary>How far above the field a perspective camera hangs.</summary>
+    const float CameraDistance = 10;
+
+    float orthoZoomVelocity, perspectiveZoomVelocity;
 
     /// <summary>The size that the wheel has asked for, until the camera has reached it.</summary>
     float? wheelTarget;
@@ -20,7 +23,21 @@ sealed class PinchZoom : Component
     public float maxOrthoSize { get; set; } = UsualSize;
     public float zoomSmoothTime { get; init; } = 0.2f;
 
+    /// <summary>A pinch changes the angle of view rather than the size. The battles do without.</summary>
+    public bool IsPerspective { get; set; }
+
+    public float perspectiveZoomSpeed { get; init; } = 0.5f;
+    public float minFieldOfView { get; init; } = 0.1f;
+    public float maxFieldOfView { get; init; } = 179.9f;
+
     static Camera camera => World.Camera;
+
+    /// <summary>In degrees. The field is flat, so an angle of view comes down to a size.</summary>
+    static float FieldOfView
+    {
+        get => 2 * float.RadiansToDegrees(MathF.Atan(camera.HalfHeight / CameraDistance));
+        set => camera.HalfHeight = CameraDistance * MathF.Tan(float.DegreesToRadians(value / 2));
+    }
 
     protected override void OnStart()
     {
@@ -36,7 +53,8 @@ sealed class PinchZoom : Component
         if (input.TwoFingers && input.Held)
         {
             wheelTarget = null;
-            Approach(Allowed(camera.HalfHeight + input.Pinch * orthoZoomSpeed * PinchRate), Time.Delta);
+            if (IsPerspective) Widen(input.Pinch * perspectiveZoomSpeed * PinchRate);
+            else Approach(Allowed(camera.HalfHeight + input.Pinch * orthoZoomSpeed * PinchRate), Time.Delta);
         }
         else if (wheelTarget is { } target)
         {
@@ -46,6 +64,13 @@ sealed class PinchZoom : Component
     }
 
     float Allowed(float size) => Math.Clamp(size, minOrthoSize, maxOrthoSize);
+
+    void Widen(float degrees)
+    {
+        var target = Math.Clamp(FieldOfView + degrees, minFieldOfView, maxFieldOfView);
+        FieldOfView = Motion.Damp(FieldOfView, target, ref perspectiveZoomVelocity, zoomSmoothTime, Time.Delta);
+        cameraMove.UpdateCameraLimits();
+    }
 
     void Approach(float size, float delta)
     {

@@ -11,6 +11,7 @@ sealed class BattleHud
     const float TopButtonSide = 120;
 
     readonly Button pause = Kit.IconButton("ui/pause", side: TopButtonSide);
+    readonly Dialog classLevels;
 
     public BattleHud(Scene scene, Soundcontroll2 volumes)
     {
@@ -27,7 +28,7 @@ sealed class BattleHud
         scene.Canvas.AddAll(left.At(Anchor.LeftEdge, Rim), right.At(Anchor.RightEdge, Rim), Bar, Stats, Waves.Warning);
         scene.Canvas.AddAll(banner, Restoring, WallWarning.Entity, GoldWarning.Entity);
         SpawnBar = SpawnButtonTemplate.AddBarTo(Dock.SpawnDock);
-        Upgrade_Btn.OnClick(ClassLevelScreen.Build(scene).Show);
+        classLevels = ClassLevelScreen.Build(scene);
         if (Launch.Options.Dev) UpgradeCardScreen.Build(scene, this);
         Tutorial = new(scene, Dock, Waves.Start);
         scene.Canvas.AddAll(Waves.AutoStartNote, Result.View, Result.CannotRevive, Pause.View, Loading);
@@ -75,6 +76,13 @@ sealed class BattleHud
         // The button on show stands for the current speed, and leads to the next.
         foreach (var (index, button) in SpeedButtons.Index())
             button.OnClick(game.GameSpeedSet, (index + 1) % SpeedButtons.Length + 1);
+        Upgrade_Btn.OnClick(game.ProFessionButtonClick).OnClick(classLevels.Show);
+        classLevels.Dismiss = () =>
+        {
+            classLevels.Hide();
+            game.ProFessionExitClick();
+            if (!game.IsBuilding) game.UnderBarHide2();
+        };
         Dock.Bind(game);
         Placing.Bind(game);
         Waves.Bind(game);
@@ -84,6 +92,7 @@ sealed class BattleHud
         Tutorial.Bind(game);
         AddDevTool(game.RestoreHunter);
         AddDevTool(game.NextStage);
+        AddDevTool(game.NextTuto);
         AddDevTool(game.SaveHunter);
         AddDevTool(game.TestDataSave);
     }

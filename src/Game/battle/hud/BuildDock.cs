@@ -6,11 +6,18 @@ sealed class BuildDock
     const float LockedAlpha = 0.5f;
     const float TabHeight = 136;
 
+    readonly Panel lockNote = new(Theme.Well with { Fill = Theme.Dark }, LockWords())
+    {
+        Padding = 24,
+        Touchable = false,
+        Active = false,
+    };
+
     public BuildDock()
     {
         var tabs = new Row(UnitTab.Growing(), WallTab.Growing()) { Gap = Theme.Step / 2, Anchor = Anchor.TopEdge };
         Units = new Widget(SpawnDock);
-        var page = new Widget(Units, WallTool) { Margin = new(0, TabHeight + Theme.Step, 0, 0) };
+        var page = new Widget(Units, WallTool, lockNote) { Margin = new(0, TabHeight + Theme.Step, 0, 0) };
         View = new Panel(Theme.Panel, tabs, page) { Padding = Theme.Step, Anchor = Anchor.TopEdge };
         View.Attach(new Presenter(this));
     }
@@ -32,9 +39,11 @@ sealed class BuildDock
     public void Bind(GameManager game)
     {
         UnitTab.OnClick(game.LeaveBuildMode);
-        WallTab.OnClick(game.LeaveBuildMode).OnClick(game.WallButtonClick2);
+        WallTab.OnClick(game.Wall_HunterExitClick2).OnClick(game.WallButtonClick2);
         WallTool.Bind(game);
     }
+
+    static Column LockWords() => new(new Picture("ui/lock", 96), Kit.Body("Battle/BuildLater")) { Justify = Align.Center };
 
     static Button Tab(string term, Art icon)
     {
@@ -51,6 +60,7 @@ sealed class BuildDock
             var wallsOpen = GameManager.Instance.wallSet;
             dock.WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
             dock.UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
+            dock.lockNote.Active = GameManager.Instance.IsWaveRunning;
             dock.Units.Interactable = dock.UnitTab.Interactable;
             dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : LockedAlpha;
         }

@@ -17,6 +17,8 @@ sealed class WallTool : Widget
         Add(new Column(new Panel(Theme.Well, prices) { Padding = Theme.Step }, building, Selling, done));
         Attach(new EveryFrame(() =>
         {
+            var game = GameManager.Instance;
+            Price.Color = game.WallPurchaseCost > game.InGameMony ? Theme.Danger : Theme.Gold;
             building.Active = !Selling.Active;
             (tapHint.Active, dragHint.Active) = (ByDragging.Off.Active, ByDragging.On.Active);
         }));

@@ -3,12 +3,12 @@ namespace Mazewarden.Battle;
 /// <summary>The bar that slides up from the bottom edge: how far the wave's spawning has got, and who comes next.</summary>
 sealed class WaveBar : Widget
 {
-    const float BarHeight = 120, HandleHeight = 56, FigureSide = 76;
+    const float BarHeight = 120, HandleHeight = 56, FigureSide = 84;
     const int MostFigures = 3;
 
     public static readonly Vector2 ShownAt = Vector2.Zero, HiddenAt = new(0, BarHeight + BattleHud.Rim);
 
-    readonly Label caption = Kit.Note("Battle/NextWave"), total = Kit.Number();
+    readonly Label caption = Kit.Note("Battle/NextWave");
     readonly Row figures = new() { Gap = 0 };
     int shownWave;
 
@@ -17,9 +17,16 @@ sealed class WaveBar : Widget
         (Width, Height, Anchor) = (560, BarHeight + HandleHeight, Anchor.BottomRight);
         Margin = new(0, 0, BattleHud.ColumnWidth + 2 * BattleHud.Rim, BattleHud.Rim);
         var spawned = new Column(Kit.Note("Battle/Incoming"), SpawnCount) { Gap = 0, Justify = Align.Center, Width = 136 };
-        var next = new Row(new Column(caption, total) { Gap = 0, Justify = Align.Center }.Growing(), figures) { Gap = 0 };
-        var row = new Row(spawned, new Panel(Theme.Well, next) { Padding = new(8, 0) }.Growing()) { Gap = 8 };
-        var bar = new Panel(Theme.Panel, row) { Height = BarHeight, Padding = new(20, 14) };
+        var next = new Row(caption, figures) { Gap = Theme.Step, Justify = Align.Center };
+        var well = new Panel(Theme.Well, next) { Padding = new(8, 0), Touchable = false };
+
+        // It lets the pointer through, since it lies over the field for a moment after building has begun.
+        var bar = new Panel(Theme.Panel, new Row(spawned, well.Growing()) { Gap = 8 })
+        {
+            Height = BarHeight,
+            Padding = new(14, 12),
+            Touchable = false,
+        };
         AddAll(HideButton, ShowButton.Hidden(), bar.At(Anchor.BottomEdge));
         Attach(new EveryFrame(Refresh));
     }
@@ -30,8 +37,8 @@ sealed class WaveBar : Widget
 
     public void Bind(GameManager game)
     {
-        HideButton.OnClick(game.UnderBarHide);
-        ShowButton.OnClick(game.UnderBarHide2);
+        HideButton.OnClick(game.UnderBarHide).OnClick(game.UnderBarHide_ProFession);
+        ShowButton.OnClick(game.UnderBarHide2).OnClick(game.UnderBarActive).OnClick(game.UnderBarActive_ProFession);
     }
 
     static Button Handle(Art arrow) => new(Theme.Card with { Edge = Theme.Ink }, new Picture(arrow, 40).At(Anchor.Top, 10))
@@ -48,13 +55,22 @@ sealed class WaveBar : Widget
         if (shownWave == game.current_Wave + 1) return;
         shownWave = game.current_Wave + 1;
 
-        var types = WaveSchedule.Of(game.map).Row(shownWave).Spawns.Select(spawn => spawn.Type)
-            .Where(type => MonsterTable.Find(type) is not null).ToList();
-        caption.SetTerm(types.Count > 0 ? "Battle/NextWave" : "Battle/LastWave");
-        total.Text = $"×{types.Count}";
-        total.Active = types.Count > 0;
+        var kinds = WaveSchedule.Of(game.map).Row(shownWave).Spawns.CountBy(spawn => spawn.Type)
+            .Where(kind => MonsterTable.Find(kind.Key) is not null)
+            .OrderByDescending(kind => kind.Key)
+            .ToList();
+        caption.SetTerm(kinds.Count > 0 ? "Battle/NextWave" : "Battle/LastWave");
+        figures.Active = kinds.Count > 0;
         foreach (var figure in figures.Children) figure.Destroy();
-        foreach (var type in types.Distinct().OrderDescending().Take(MostFigures))
-            figures.Add(new FigurePicture(Figure.OfMonster(type), FigureSide) { Still = true, Zoom = 1.45f });
+        foreach (var (type, count) in kinds.Take(MostFigures)) figures.Add(Herald(type, count));
+        if (kinds.Count > MostFigures) figures.Add(Kit.Number("…"));
+    }
+
+    /// <summary>A monster of the next wave, with how many of it are coming.</summary>
+    static Widget Herald(int type, int count)
+    {
+        var figure = new FigurePicture(Figure.OfMonster(type), FigureSide - Theme.Step) { Still = true, Zoom = 1.6f };
+        var tally = Kit.Number($"×{count}", Theme.SmallText).At(Anchor.Bottom);
+        return new Widget(figure.At(Anchor.Top), tally).Sized(FigureSide, FigureSide + 10);
     }
 }

@@ -3,6 +3,8 @@ namespace Mazewarden.Battle;
 /// <summary>The button that starts a wave, auto start, and the two notes that explain them.</summary>
 sealed class WaveControls
 {
+    const float PulseDepth = 0.05f, PulseRate = 8;
+
     readonly Button neverWarn = Kit.Button("Battle/StopAsking"), keepWarning = Kit.Button("Battle/KeepAsking");
     readonly Button understood = Kit.Button("Common/OK", Theme.GoButton).Named("ok");
 
@@ -15,6 +17,13 @@ sealed class WaveControls
             Padding = new(20, 8),
             Sound = ClickSound.MapStart,
         };
+
+        Start.Attach(new EveryFrame(() =>
+        {
+            var asksAgain = GameManager.Instance.AwaitsSecondPress;
+            Start.Surface = asksAgain ? Theme.GoldButton : Theme.GoButton;
+            caption.Scale = new(asksAgain ? 1 + PulseDepth * (float)Math.Sin(World.Current.Time.RealNow * PulseRate) : 1);
+        }));
 
         // Not a dialog: the wave button beside it has to stay within reach for the second press.
         var answers = new Row(keepWarning.Growing(), neverWarn.Growing());
@@ -39,7 +48,7 @@ sealed class WaveControls
 
     public void Bind(GameManager game)
     {
-        Start.OnClick(game.StartWave);
+        Start.OnClick(game.FalseRange).OnClick(game.StartWave);
         neverWarn.OnClick(game.WarningPanelSet, 1).OnClick(() => Warning.Active = false);
         keepWarning.OnClick(game.WarningPanelSet, 2).OnClick(() => Warning.Active = false);
         understood.OnClick(AutoStartNote.Hide);

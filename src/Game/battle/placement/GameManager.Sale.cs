@@ -37,7 +37,10 @@ sealed partial class GameManager
 
     public void RecreateHunterButton(Character character) => AddSpawnButton(HunterPrefs).UISet(character);
 
-    public void RecreateHeroButton(Hero hero) => AddSpawnButton(HeroPrefs).UISetHero(hero);
+    public void RecreateHeroButton(Hero hero)
+    {
+        if (HeroTemplate(hero.jobCode) is { } template) AddSpawnButton(template).UISetHero(hero);
+    }
 
     Tower? SelectedUnitOrComplaint()
     {

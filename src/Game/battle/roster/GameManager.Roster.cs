@@ -9,14 +9,25 @@ sealed partial class GameManager
     /// <summary>What holds the spawn buttons.</summary>
     public required Widget pos_Instantiate { get; init; }
 
-    // The templates of an owned hunter's and a hero's button.
-    static Func<HunterSpawnButton> HunterPrefs => SpawnButtonTemplate.Single;
-    static Func<HunterSpawnButton> HeroPrefs => SpawnButtonTemplate.Single;
+    // The buttons' templates. The class picture is filled in afterwards, so those of one kind are alike.
+    static readonly Func<HunterSpawnButton> HunterPrefs = SpawnButtonTemplate.Single,
+        HunterPrefs_Sua = HunterPrefs, HunterPrefs_Lang = HunterPrefs, HunterPrefs_Siu = HunterPrefs,
+        HunterPrefs_Kai = HunterPrefs, HunterPrefs_Jun = HunterPrefs;
+
+    static readonly Func<HunterSpawnButton> HunterPrefs_Noma_Solider = SpawnButtonTemplate.Counted,
+        HunterPrefs_Noma_Acher = SpawnButtonTemplate.Counted, HunterPrefs_Noma_Magic = SpawnButtonTemplate.Counted,
+        HunterPrefs_Noma_Shooter = SpawnButtonTemplate.Counted;
 
     public static string GetHunterType(int jobCode) => NormalHunters.TypeOf(new(jobCode));
 
-    public static Func<HunterSpawnButton>? GetHunterTemplate(string hunterType) =>
-        NormalHunters.JobOf(hunterType) is null ? null : SpawnButtonTemplate.Counted;
+    public static Func<HunterSpawnButton>? GetHunterTemplate(string hunterType) => hunterType switch
+    {
+        NormalHunters.Soldier => HunterPrefs_Noma_Solider,
+        NormalHunters.Archer => HunterPrefs_Noma_Acher,
+        NormalHunters.Magic => HunterPrefs_Noma_Magic,
+        NormalHunters.Shooter => HunterPrefs_Noma_Shooter,
+        _ => null,
+    };
 
     public static Character? ParseCharacterData(string data) => Character.Parse(data);
 
@@ -74,6 +85,16 @@ sealed partial class GameManager
             else RecreateHeroButton(hero);
         }
     }
+
+    static Func<HunterSpawnButton>? HeroTemplate(int jobCode) => jobCode switch
+    {
+        Job.Sua => HunterPrefs_Sua,
+        Job.Lang => HunterPrefs_Lang,
+        Job.Siu => HunterPrefs_Siu,
+        Job.Kai => HunterPrefs_Kai,
+        Job.Junwoo => HunterPrefs_Jun,
+        _ => null,
+    };
 
     static T? ReadRecord<T>(TextKey key, Func<string, T?> parse) where T : class
     {

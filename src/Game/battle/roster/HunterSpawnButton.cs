@@ -72,11 +72,15 @@ sealed class HunterSpawnButton : Component
     {
         Log.Debug("헌터클릭 실행");
         if (remainHunter <= 0) return;
+
         BeginPlacement();
+        Log.Debug("SaveAR실행");
+        Log.Debug("WallButtonClick실행");
         if (job.Code == Job.NormalSoldier) ChracterData_Solider();
         else if (job.Code == Job.NormalArcher) ChracterData_Acher();
         else if (job.Code == Job.NormalMage) ChracterData_Magic();
         else ChracterData_Shooter();
+        Log.Debug("SaveButtonReference실행");
     }
 
     public void ChracterData_Solider() => Arm(Battle.SaveChracterData_Solider);

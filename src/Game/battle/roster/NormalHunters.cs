@@ -10,6 +10,4 @@ static class NormalHunters
 
     /// <summary>Empty for any other job.</summary>
     public static string TypeOf(Job job) => job.IsNormal ? Types[job.Code - Job.NormalSoldier] : "";
-
-    public static Job? JobOf(string type) => Array.IndexOf(Types, type) is >= 0 and var index ? Job.Normals[index] : null;
 }

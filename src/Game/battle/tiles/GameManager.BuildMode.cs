@@ -140,6 +140,7 @@ sealed partial class GameManager
     /// <summary>Slides the bar back.</summary>
     public void UnderBarHide2() => SlideBar(shown: true);
 
+    /// <summary>The class levels are being opened.</summary>
     public void ProFessionButtonClick() => UnderBarHide();
 
     // Hooks of the bar's buttons that need no action.

@@ -22,21 +22,38 @@ sealed partial class TileMapManager
     /// <summary>A unit whose record has gone is left out, and the tile stays as it is.</summary>
     public void LoadHunterSet(Vector2 tilePos2, int summerOrder, int jobcode)
     {
+        Log.Debug("LoadHunterSet 호출됨. SetHunter 설정 중...");
         if (setHunter)
         {
             Log.Warning($"A second saved unit on {Cell} is skipped.");
             return;
         }
         if (!Arm(summerOrder, jobcode)) return;
+        Log.Debug("소환시작");
         _select = false;
         Game.SetHunter(tilePos2.X, tilePos2.Y, Prefs[Keys.Reindex]);
         Game.placedUnits.Add(new(tilePos2, summerOrder, jobcode));
         setHunter = true;
+        Log.Debug($"SetHunter 설정 완료: {setHunter}");
+        Log.Debug($"SetHunter 값 확인 후 함수 종료: {SetHunter}");
     }
 
     static Character? ParseCharacterData(string data) => Character.Parse(data);
 
     static Hero? ParseHeroData(string data) => Hero.Parse(data);
+
+    static Character? ReadHunter(int order)
+    {
+        var key = Keys.Character(order);
+        var text = Prefs[key];
+        if (text.Length == 0) return null;
+
+        Log.Debug($"{key.Name} 데이터: {text}");
+        var record = ParseCharacterData(text);
+        if (record is null) Log.Warning($"ParseCharacterData 실패. Raw Data: {text}");
+        else Log.Debug($"{key.Name} 파싱 성공: {record}");
+        return record;
+    }
 
     static Hero? LoadHeroData(int summerOrder, int jobcode)
     {
@@ -67,6 +84,7 @@ sealed partial class TileMapManager
 
     Character? LoadCharacterData(int summerOrder, int jobcode)
     {
+        Log.Debug($"LoadCharacterData 호출됨: summerOrder={summerOrder}, jobcode={jobcode}");
         switch (jobcode)
         {
             case Job.NormalSoldier: return SetChracter_Nomal_Solider();
@@ -75,12 +93,13 @@ sealed partial class TileMapManager
             case Job.NormalShooter: return SetChracter_Nomal_Shooter();
         }
 
-        for (var order = 1; order <= RecordText.HunterCount(Prefs); order++)
+        var hunterCount = RecordText.HunterCount(Prefs);
+        Log.Debug($"총 캐릭터 수: {hunterCount}");
+        for (var order = 1; order <= hunterCount; order++)
         {
-            var text = Prefs[Keys.Character(order)];
-            if (text.Length == 0) continue;
-            if (ParseCharacterData(text) is not { } record) Log.Warning($"ParseCharacterData 실패. Raw Data: {text}");
-            else if (record.summonOrder == summerOrder && record.jobCode == jobcode) return record;
+            if (ReadHunter(order) is not { } record || record.summonOrder != summerOrder || record.jobCode != jobcode) continue;
+            Log.Debug($"조건 일치: summerOrder={summerOrder}, jobcode={jobcode}, Character={record}");
+            return record;
         }
         Log.Warning($"Character 데이터 없음. summerOrder: {summerOrder}, jobcode: {jobcode}");
         return null;

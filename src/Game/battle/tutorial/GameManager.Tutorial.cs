@@ -18,10 +18,15 @@ sealed partial class GameManager
 
     public required Widget Panel_tutorial { get; init; }
 
-    // The guide speaks from the lower right in the first lesson, and from the centre in the second.
+    // The guide's five places. He speaks from the lower right in the first lesson, and from the centre in the second.
+    public required GuideBox Panel_Tuto_UpRight { get; init; }
+    public required GuideBox Panel_Tuto_UpLeft { get; init; }
+    public required GuideBox Panel_Tuto_DownLeft { get; init; }
     public required GuideBox Panel_Tuto_DownRight { get; init; }
     public required GuideBox Panel_Tuto_Center { get; init; }
-
+    public required Button Button_Tuto_UpRight { get; init; }
+    public required Button Button_Tuto_UpLeft { get; init; }
+    public required Button Button_Tuto_DownLeft { get; init; }
     public required Button Button_Tuto_DownRight { get; init; }
     public required Button Button_Tuto_Center { get; init; }
     public required Label[] text_Tutorial { get; init; }
@@ -103,6 +108,12 @@ sealed partial class GameManager
 
     Widget[] Fingers => [fingerIcon_Wall, fingerIcon_HunterSpawn, fingerIcon_WaveStart];
 
+    GuideBox[] GuideBoxes =>
+        [Panel_Tuto_UpRight, Panel_Tuto_UpLeft, Panel_Tuto_DownLeft, Panel_Tuto_DownRight, Panel_Tuto_Center];
+
+    Button[] StepButtons =>
+        [Button_Tuto_UpRight, Button_Tuto_UpLeft, Button_Tuto_DownLeft, Button_Tuto_DownRight, Button_Tuto_Center];
+
     void StartFirstTutorialIfDue()
     {
         text_HunterEX.Active = false;
@@ -126,11 +137,11 @@ sealed partial class GameManager
         HideFingerIcon();
         SetTyped(false);
         Panel_tutorial.Active = true;
-        Panel_Tuto_DownRight.Active = value_Tutorial <= TutorialStep.StartWave;
-        Panel_Tuto_Center.Active = !Panel_Tuto_DownRight.Active;
+        var isBasics = value_Tutorial <= TutorialStep.StartWave;
+        foreach (var box in GuideBoxes) box.Active = box == (isBasics ? Panel_Tuto_DownRight : Panel_Tuto_Center);
         if (value_Tutorial is TutorialStep.MoreUnits or TutorialStep.StartWave) text_HunterEX.Active = true;
 
-        var number = value_Tutorial + (Panel_Tuto_Center.Active ? FirstFlierText - TutorialStep.Fliers : FirstBasicsText);
+        var number = value_Tutorial + (isBasics ? FirstBasicsText : FirstFlierText - TutorialStep.Fliers);
         foreach (var label in text_Tutorial)
         {
             label.StopTweens();
@@ -138,7 +149,11 @@ sealed partial class GameManager
         }
     }
 
-    void SetTyped(bool typed) => Button_Tuto_DownRight.Active = Button_Tuto_Center.Active = tuto_clear = typed;
+    void SetTyped(bool typed)
+    {
+        tuto_clear = typed;
+        foreach (var button in StepButtons) button.Active = typed;
+    }
 
     void Unlock(int? only)
     {

@@ -5,8 +5,7 @@ sealed class TutorialOverlay
 {
     public TutorialOverlay(Scene scene, BuildDock dock, Button waveButton)
     {
-        View = new(LowBox, CentreBox) { Dim = Theme.Ink.WithAlpha(0x48) };
-        LowBox.NextButton.Margin = 2 * Theme.Step;
+        View = new(Boxes) { Dim = Theme.Ink.WithAlpha(0x48) };
         WallFinger = new(() => Game.wallSet ? [] : [dock.WallTab]);
         UnitFinger = new(() => Game.IsBuilding ? [] : dock.SpawnButtons().Reverse());
         WaveFinger = new(() => Game.wave > 0 ? [] : [waveButton]);
@@ -18,8 +17,13 @@ sealed class TutorialOverlay
     }
 
     public Modal View { get; }
-    public GuideBox LowBox { get; } = new(Anchor.BottomRight) { Width = 1120, Height = 460, Margin = BattleHud.Rim };
-    public GuideBox CentreBox { get; } = new(Anchor.Center);
+    public GuideBox UpRight { get; } = Box(Anchor.TopRight);
+    public GuideBox UpLeft { get; } = Box(Anchor.TopLeft);
+    public GuideBox DownLeft { get; } = Box(Anchor.BottomLeft);
+    public GuideBox DownRight { get; } = Box(Anchor.BottomRight);
+    public GuideBox Centre { get; } = Box(Anchor.Center);
+    public GuideBox[] Boxes => [UpRight, UpLeft, DownLeft, DownRight, Centre];
+
     public PointingFinger WallFinger { get; }
     public PointingFinger UnitFinger { get; }
     public PointingFinger WaveFinger { get; }
@@ -28,7 +32,14 @@ sealed class TutorialOverlay
 
     public void Bind(GameManager game)
     {
-        LowBox.NextButton.OnClick(game.NextTutorial);
-        CentreBox.NextButton.OnClick(game.NextTutorial);
+        foreach (var box in Boxes) box.NextButton.OnClick(game.NextTutorial);
+    }
+
+    /// <summary>Narrow enough to leave the portals in view.</summary>
+    static GuideBox Box(Anchor anchor)
+    {
+        var box = new GuideBox(anchor) { Width = 1120, Height = 460, Margin = BattleHud.Rim };
+        box.NextButton.Margin = 2 * Theme.Step;
+        return box;
     }
 }

@@ -48,6 +48,9 @@ sealed partial class GameManager
     /// <summary>From a wave's start to its end, gaps between its monsters included.</summary>
     public bool IsWaveRunning { get; private set; }
 
+    /// <summary>The warning has been given, so the next press starts the wave.</summary>
+    public bool AwaitsSecondPress => value_Start == 1;
+
     public void StartWave()
     {
         if (IsRestoring || IsWaveRunning) return;
@@ -62,7 +65,6 @@ sealed partial class GameManager
         Panel_Warning.Active = false;
         SettleWalls();
         LeaveBuildMode();
-        FalseRange();
         SoundPlay.instance.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
 

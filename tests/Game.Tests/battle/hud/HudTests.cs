@@ -37,6 +37,29 @@ public class HudTests
     }
 
     [Fact]
+    public void An_automatic_start_leaves_the_inspected_unit_on_show()
+    {
+        using var game = OnMap(1, prefs => prefs[Keys.AutoStart] = 1);
+        game.Do("press spawn(51); cell 0 0; cell 0 0; press waveBtn; cell 0 0");
+        game.Until(() =>
+        {
+            game.Controller.activeMonsters.ForEach(monster => monster.KillMonster());
+            return game.Controller.wave == 2;
+        });
+        Assert.True(game.IsShown("Panel_StatPanel"));
+    }
+
+    [Fact]
+    public void The_wave_bar_takes_no_click_while_it_slides_away()
+    {
+        using var game = OnMap(12);
+        var bar = game.Controller.Panel_RoundCount.Children[^1] as Widget;
+        game.Press("Wall_Btn");
+        Assert.DoesNotContain(game.Controller.Tiles.Keys, game.IsUnderInterface);
+        Assert.True(game.World.Ui.At(new(bar!.Bounds.MidX, bar.Bounds.MidY)) is null or { LiesOnWorld: true });
+    }
+
+    [Fact]
     public void The_banner_fades_in_over_a_second_and_is_gone_after_four()
     {
         using var game = OnMap(1);

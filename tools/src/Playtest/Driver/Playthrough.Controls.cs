@@ -90,11 +90,13 @@ sealed partial class Playthrough
         Step();
     }
 
-    /// <summary>The texts shown in the object, on one line.</summary>
+    /// <summary>The texts shown in the object, on one line. A label can be read while it is put away or fading in.</summary>
     public string Read(string name)
     {
-        var shown = Named(name).FirstOrDefault(IsVisible) ?? throw new StepFailedException($"Nothing named {name} is shown.");
-        return string.Join(' ', shown.Tree(liveOnly: true).OfType<Label>().Select(label => label.PlainText.ReplaceLineEndings(" ")));
+        var source = Named(name).FirstOrDefault(IsVisible) ?? Named(name).OfType<Label>().FirstOrDefault()
+            ?? throw new StepFailedException($"Nothing named {name} is shown.");
+        var labels = source is Label only ? [only] : source.Tree(liveOnly: true).OfType<Label>();
+        return string.Join(' ', labels.Select(label => label.PlainText.ReplaceLineEndings(" ")));
     }
 
     public void Expect(string name, string text)
