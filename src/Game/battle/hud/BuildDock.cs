@@ -3,7 +3,6 @@ namespace Mazewarden.Battle;
 /// <summary>The left column's two tabs, and under them either the units to place or the wall tool.</summary>
 sealed class BuildDock
 {
-    const float LockedAlpha = 0.5f;
     const float TabHeight = 136;
 
     readonly Panel lockNote = new(Theme.Well with { Fill = Theme.Dark }, LockWords())
@@ -62,7 +61,7 @@ sealed class BuildDock
             dock.UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
             dock.lockNote.Active = GameManager.Instance.IsWaveRunning;
             dock.Units.Interactable = dock.UnitTab.Interactable;
-            dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : LockedAlpha;
+            dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : GameManager.LockedAlpha;
         }
     }
 }

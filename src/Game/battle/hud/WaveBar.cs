@@ -69,8 +69,8 @@ sealed class WaveBar : Widget
     /// <summary>A monster of the next wave, with how many of it are coming.</summary>
     static Widget Herald(int type, int count)
     {
-        var figure = new FigurePicture(Figure.OfMonster(type), FigureSide - Theme.Step) { Still = true, Zoom = 1.6f };
-        var tally = Kit.Number($"×{count}", Theme.SmallText).At(Anchor.Bottom);
-        return new Widget(figure.At(Anchor.Top), tally).Sized(FigureSide, FigureSide + 10);
+        var figure = new FigurePicture(Figure.OfMonster(type), FigureSide - Theme.Step) { Still = true, Zoom = 1.45f };
+        var tally = Kit.Number($"×{count}", Theme.SmallText).At(Anchor.Bottom, -6);
+        return new Widget(figure.At(Anchor.Top, -2), tally).Sized(FigureSide, FigureSide + 10);
     }
 }

@@ -7,7 +7,9 @@ sealed partial class GameManager
 {
     const int StepsRemain = 1, AllStepsRun = 2;
     const float BannerSeconds = 3;
-    const float LockedAlpha = 0.5f;
+    
+    /// <summary>How faint the build controls are while they are locked.</summary>
+    public const float LockedAlpha = 0.5f;
 
     /// <summary>1 between the press that showed the wave warning and the press that starts the wave.</summary>
     int value_Start;
