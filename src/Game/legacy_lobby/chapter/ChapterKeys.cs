@@ -36,8 +36,6 @@ static class ChapterKeys
     /// <summary>The day of the last attendance reward.</summary>
     public static readonly TextKey AttendanceDay = new("Savedate");
 
-    public static readonly IntKey SignedIn = new("Logintrue");
-
     /// <summary>How many buttons of the level menu are open.</summary>
     public static readonly IntKey OpenLevels = new("AchieveLevel");
 

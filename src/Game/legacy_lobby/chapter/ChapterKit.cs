@@ -35,11 +35,14 @@ static class ChapterKit
         new Picture("effects/rays", side) { Alpha = 0.55f }.Following(rays => rays.Angle = (float)(World.Current.Time.RealNow * 8 % 360)),
         subject);
 
+    /// <summary>A button, and what stands in its place while it is hidden.</summary>
+    public static Widget Gated(Button button, Widget locked) => new Widget(locked, button).Following(_ => locked.Active = !button.Active);
+
     public static Picture Banner(Art art) => new(art) { Covers = true, CornerRadius = Theme.Card.Radius };
 
     /// <summary>A gold ring over a chosen card.</summary>
     public static Panel Highlight(float radius = 24) =>
-        new(new Surface(Theme.Gold.WithAlpha(0x1C), radius) { Rim = Theme.Gold, RimWidth = 8 }) { Touchable = false, Active = false };
+        new(new Surface(SKColors.Transparent, radius) { Rim = Theme.Gold, RimWidth = 8 }) { Touchable = false, Active = false };
 
     public static Button BigButton(Widget content, Surface surface, Art icon) => Kit.Button(content, surface, icon).Sized(height: 136);
 

@@ -21,6 +21,8 @@ static class ChapterLobbyScene
             text_Language = screens.Options.Prompt,
             text_Login = screens.Notices.LoginPrompt,
             Panel_login = screens.Notices.Login,
+            LoginButton = screens.Notices.LoginButton,
+            LoginFailure = screens.Notices.LoginFailure,
         });
         scene.Host(new NoneScript2());
 

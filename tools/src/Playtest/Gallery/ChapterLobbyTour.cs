@@ -49,7 +49,7 @@ static class ChapterLobbyTour
 
     static Action<Prefs> FarAlong => prefs =>
     {
-        (prefs[ChapterKeys.SignedIn], prefs[ChapterKeys.Progress]) = (1, 70);
+        (prefs[Keys.Logintrue], prefs[ChapterKeys.Progress]) = (1, 70);
         (prefs[ChapterKeys.Money], prefs[LegacyKeys.Jual]) = (12_400, 1_860);
         foreach (var (index, element) in ChapterElement.All.Index()) prefs[element.Level] = index;
         foreach (var unit in ChapterUnit.All)

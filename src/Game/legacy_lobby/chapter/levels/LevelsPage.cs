@@ -38,7 +38,7 @@ sealed class LevelsPage() : ChapterPage("ui/wave", Kit.Backdrop("backdrops/loadi
             var locked = Lock(index);
             locked.LocalPosition = place;
             if (index > 0) button.LocalPosition = place;
-            Content.AddAll(new Widget(locked, button.OnClick(menu.GameStart, index + 1)).Following(_ => locked.Active = !button.Active));
+            Content.Add(ChapterKit.Gated(button.OnClick(menu.GameStart, index + 1), locked));
         }
         scene.Host(new ButtonFix { button_1 = menu.LevelBtns[0] });
         Title.Saying(Caption);
@@ -56,7 +56,7 @@ sealed class LevelsPage() : ChapterPage("ui/wave", Kit.Backdrop("backdrops/loadi
 
     static Panel Lock(int index) => Tile(new Panel(Theme.Panel, new Column(
         new Widget(
-            new FigurePicture(Figure.OfMonster(Levels[index].Monster), 260) { Still = true, Tint = Theme.Light },
+            ChapterKit.Banner($"banners/{Levels[index].Landscape}").With(it => it.Alpha = 0.45f),
             new Picture("ui/lock", 96)).Growing(),
         Number(index).Colored(Theme.Muted),
         Note(new($"레벨 {index} 클리어시 해제", $"Clear level {index}")))

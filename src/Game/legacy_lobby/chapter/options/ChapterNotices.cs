@@ -8,6 +8,11 @@ sealed class ChapterNotices
     public Dialog Attendance { get; } = ChapterKit.Dialog(Kit.Outlined(Theme.TitleText, Theme.Gold), 1100);
     public Dialog Login { get; } = ChapterKit.Dialog(Title(new("로그인", "Account")), 1300);
     public Label LoginPrompt { get; } = Kit.Outlined(40, Theme.Text);
+    public Button LoginButton { get; } = Button(new("로그인", "Log In"), Theme.GoButton);
+
+    public Label LoginFailure { get; } =
+        Body(new("로그인하지 못했습니다. 다시 시도해주세요.", "The sign-in failed. Please try again.")).Colored(Theme.Danger).Hidden();
+
     public Dialog Sponsor { get; } = ChapterKit.Dialog(Title(new("후원자", "Sponsor")), 1300);
     public Label SponsorText { get; } = ChapterKit.Text(38);
     public Dialog ChallengeReward { get; } = ChapterKit.Dialog(Title(new("던전 보상", "Dungeon spoils")), 1100).WithoutClose();
@@ -23,12 +28,18 @@ sealed class ChapterNotices
                 .OnClick(Attendance.Hide));
 
         Login.Body.AddAll(
-            new Picture("ui/cloud-up", 220),
+            new Widget(
+                ChapterKit.Banner("banners/meadow"),
+                new Picture("ui/cloud-up", 220).At(Anchor.Top, 24),
+                new FigurePicture(ChapterUnit.Sua.Figure, 400).At(Anchor.BottomLeft, new(140, 0)),
+                new FigurePicture(ChapterUnit.U1.Figure, 400) { Scale = new(-1, 1) }.At(Anchor.BottomRight, new(140, 0)))
+            { Height = 560 },
             LoginPrompt,
             texts.Keep(ChapterKit.Text().Colored(Theme.Muted), ChapterText.text_GeustLogin),
+            LoginFailure,
             new Row(
                 Button(new("게스트", "Guest")).Sized(400).Named("guest").OnClick(Login.Hide),
-                Button(new("로그인", "Log In"), Theme.GoButton).Sized(400).OnClick(options.LogInSucsses))
+                LoginButton.Sized(400).Named(nameof(options.LogInSucsses)).OnClick(options.SignIn))
             { Gap = 32, Justify = Align.Center });
 
         var gift = new Words($"{GachaPrize.Price} 골드 받기", $"Take {GachaPrize.Price} Gold");

@@ -1,3 +1,5 @@
+using Mazewarden.Services;
+
 namespace Mazewarden.LegacyLobby;
 
 /// <summary>The language buttons and the login panel.</summary>
@@ -10,6 +12,8 @@ sealed class OptionPanelManager : Component
     public required Label text_Language { get; init; }
     public required Label text_Login { get; init; }
     public required Widget Panel_login { get; init; }
+    public required Button LoginButton { get; init; }
+    public required Widget LoginFailure { get; init; }
 
     /// <summary>1 when the player was signed in at the start.</summary>
     public int Logintrue { get; private set; }
@@ -18,9 +22,20 @@ sealed class OptionPanelManager : Component
 
     public void ClickEng() => Choose(LegacyLanguage.English);
 
+    /// <summary>Asks the game services, so that the flag that the live game trusts is only set by a real sign-in.</summary>
+    public void SignIn()
+    {
+        LoginButton.Interactable = false;
+        CloudClient.Instance.Authenticate(this, success =>
+        {
+            (LoginButton.Interactable, LoginFailure.Active) = (true, !success);
+            if (success) LogInSucsses();
+        });
+    }
+
     public void LogInSucsses()
     {
-        Prefs[ChapterKeys.SignedIn] = 1;
+        Prefs[Keys.Logintrue] = 1;
         Panel_login.Active = false;
     }
 
@@ -29,7 +44,7 @@ sealed class OptionPanelManager : Component
     protected override void OnStart()
     {
         WritePrompts(LegacyLanguage.English); // Whatever the language, so that a newcomer can find the way.
-        Logintrue = Prefs.Ensure(ChapterKeys.SignedIn);
+        Logintrue = Prefs.Ensure(Keys.Logintrue);
         if (Logintrue != 1) Panel_login.Active = true;
     }
 

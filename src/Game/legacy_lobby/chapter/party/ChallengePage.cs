@@ -10,7 +10,7 @@ sealed class ChallengePage() : ChapterPage("ui/dungeon-boss", Kit.Backdrop("bann
         var board = new PartyBoard();
         var party = scene.Host(new ChracterSelect2 { UnitButtons = board.UnitButtons, CheckMarks = board.CheckMarks });
         var actions = new Column(
-            ChapterKit.StartButton(new("1  입장!", "1  Enter!"), ChapterKit.Ticket).OnClick(lobby.ChallengeStart),
+            ChapterKit.StartButton(new("1장으로 입장", "Enter for 1"), ChapterKit.Ticket).OnClick(lobby.ChallengeStart),
             Button(new("무료 티켓", "Free ticket"), icon: "ui/gift").OnClick(texts.ADTiketPlus))
         { Justify = Align.Center, Gap = 24 };
         texts.Keep(Title, ChapterText.text_Challenge_Title);

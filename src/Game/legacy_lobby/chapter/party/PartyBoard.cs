@@ -5,12 +5,14 @@ namespace Mazewarden.LegacyLobby;
 /// <summary>What both party screens show: the slots, and below them the units to fill them with.</summary>
 sealed class PartyBoard
 {
-    readonly UnitTiles tiles = new(figureSide: 220);
+    static readonly Surface EmptySlot = Theme.Pill with { Fill = Theme.Dark.WithAlpha(0xB0), Radius = Theme.Card.Radius };
+
+    readonly UnitTiles tiles = new(figureSide: 210);
 
     public IReadOnlyDictionary<ChapterUnit, Button> UnitButtons => tiles.Buttons;
 
     public IReadOnlyDictionary<ChapterUnit, Button> CheckMarks { get; } = ChapterUnit.All.ToDictionary(unit => unit, unit =>
-        Kit.IconButton("ui/check", Theme.GoldButton, 84).At(Anchor.TopRight, 8).Named($"Check_{unit.ListName}").Hidden());
+        Kit.IconButton("ui/check", Theme.PlainButton, 84).At(Anchor.TopRight, 8).Named($"Check_{unit.ListName}").Hidden());
 
     /// <summary>The <paramref name="corner"/> takes the place after the last unit.</summary>
     public Column Build(PartySelect party, Label instruction, Widget corner)
@@ -35,7 +37,12 @@ sealed class PartyBoard
             Justify = Align.Center,
         };
         return new(
-            new Panel(Theme.Panel, new Column(instruction.Growing(), slots)) { Padding = new(32, 24, 32, 32), Grow = 1 },
+            new Column(new Panel(Theme.Pill, instruction) { Padding = new(64, 12), Anchor = Anchor.Center }, slots)
+            {
+                Grow = 1,
+                Gap = 24,
+                Justify = Align.Center,
+            },
             new Panel(Theme.Panel, grid) { Padding = 32 })
         { Gap = 32 };
     }
@@ -43,14 +50,14 @@ sealed class PartyBoard
     static Button Slot(PartySelect party, int index)
     {
         var figure = new FigurePicture(null, 300) { Zoom = 1.1f };
-        var number = Kit.Number($"{index + 1}", 96, Theme.Rim);
+        var number = Kit.Number($"{index + 1}", 96, Theme.Muted);
         var remove = new Picture("ui/close", 44).At(Anchor.TopRight, 16);
-        return new Button(Theme.Well, number, figure, remove) { Width = 340, Height = 320 }.Following(slot =>
+        return new Button(EmptySlot, number, figure, remove) { Width = 340, Height = 320 }.Following(slot =>
         {
             figure.Figure = ChapterUnit.Find(party.Slots[index])?.Figure;
             remove.Active = party.Slots[index] is not null;
             number.Active = !remove.Active;
-            slot.Surface = remove.Active ? Theme.ChosenCard : Theme.Well;
+            slot.Surface = remove.Active ? Theme.ChosenCard : EmptySlot;
         });
     }
 }

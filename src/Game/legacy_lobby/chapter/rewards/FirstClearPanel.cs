@@ -6,13 +6,14 @@ namespace Mazewarden.LegacyLobby;
 sealed class FirstClearPanel : Widget
 {
     static readonly FirstClearCard[] Deck = [.. Enum.GetValues<FirstClearCard>().Where(card => card != FirstClearCard.None)];
+    static readonly Surface CardSurface = Theme.Panel with { Fill = Theme.Light };
 
     public Label Greeting { get; } = Kit.Outlined(52, Theme.Gold);
     public Label Reroll { get; } = ButtonLabel();
-    public Button Confirm { get; } = Button(new("이 카드로 결정!", "Take this card"), Theme.GoButton, "ui/check").Hidden();
+    public Button Confirm { get; } = Button(new("이 카드로 결정!", "Take this card"), Theme.GoButton, "ui/cards").Hidden();
 
     public IReadOnlyDictionary<FirstClearCard, Button> Cards { get; } = Deck.ToDictionary(card => card, card =>
-        new Button(Theme.Panel) { Name = $"Panel{(int)card}", Width = 460, Height = 560, Anchor = Anchor.Center, Active = false });
+        new Button(CardSurface) { Name = $"Panel{(int)card}", Width = 460, Height = 560, Anchor = Anchor.Center, Active = false });
 
     public IReadOnlyDictionary<FirstClearCard, Widget> Highlights { get; } =
         Deck.ToDictionary(card => card, Widget (_) => ChapterKit.Highlight(Theme.Panel.Radius));
@@ -56,15 +57,15 @@ sealed class FirstClearPanel : Widget
             new Panel(Theme.Pill, bonus) { Padding = new(48, 12) }.On(1280, 866),
             Kit.Button(new Row(Reroll, price) { Justify = Align.Center }).Sized(460).On(780, 1010).OnClick(lobby.RerollJual),
             prompt.On(1280, 1010),
-            Confirm.Sized(460, 136).On(1280, 1010).OnClick(lobby.FirstGetAchieve),
+            Confirm.Sized(480, 136).On(1280, 1010).OnClick(lobby.FirstGetAchieve),
             Button(new("무료로 다시", "Free reroll"), icon: "ui/dice").Sized(460).On(1780, 1010).OnClick(lobby.RerollAD),
             Note(new("카드를 먼저 받으세요. 골드를 받으면 선택이 끝납니다.", "Take your card first: taking the gold ends the pick.")).On(1280, 1176));
     }
 
     static ElementLabels Labels(ChapterElement element, string title, string effect) =>
-        new(element, Kit.Outlined(38, Theme.Gold).Named(title), ChapterKit.Text(32).Named(effect));
+        new(element, Kit.Outlined(38, Theme.Gold).Named(title), ChapterKit.Text(36).Named(effect));
 
-    static Column Face(ChapterUnit unit, Words effect) => Face(new FigurePicture(unit.Figure, 300), UnitTiles.NameOf(unit, 48), Body(effect));
+    static Column Face(ChapterUnit unit, Words effect) => Face(new FigurePicture(unit.Figure, 300), UnitTiles.NameOf(unit, 48), ChapterKit.Text(36).Saying(effect));
 
     static Column Face(Widget picture, Label title, Label effect) =>
         new(ChapterKit.Radiant(picture, 300), title.Sized(height: 96), effect.Growing()) { Gap = 0, Margin = 24 };

@@ -6,13 +6,13 @@ namespace Mazewarden.LegacyLobby;
 sealed class StageRewardScreen : Modal
 {
     public Widget LaterClear { get; } = new() { Active = false };
-    public Label Greeting { get; } = Kit.Outlined(72, Theme.Gold);
+    public Label Greeting { get; } = Kit.Outlined(64, Theme.Gold);
     public Label PlainGold { get; } = Kit.Number(size: Theme.HeadingText);
     public Label TripledGold { get; } = Kit.Number(size: Theme.HeadingText);
 
     public void Build(MainMaueController lobby, Widget firstClear)
     {
-        LaterClear.Add(Greeting.On(1280, 270));
+        LaterClear.Add(Greeting.On(1280, 200));
         var treasure = new Widget(
             ChapterKit.Radiant(new Picture("ui/chest-open", 440), 900).On(1280, 760),
             new FigurePicture(ChapterUnit.Sua.Figure, 520).On(740, 820),

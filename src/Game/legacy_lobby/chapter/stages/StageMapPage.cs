@@ -49,16 +49,16 @@ sealed class StageMapPage() : ChapterPage("ui/menu-battle", new Picture("backdro
         foreach (var (stage, (name, handler, clearing)) in ChapterStage.All.Zip(wiring))
         {
             var button = StageButtons[stage].Named(name).OnClick(handler);
-            var locked = Lock(stage, texts);
-            var place = new Widget(locked, button).Following(_ => locked.Active = !button.Active);
+            var place = ChapterKit.Gated(button, Lock(stage, texts));
             (stage.IsOnSecondPage ? SecondPage : FirstPage).Add(OnRoad(place, clearing));
         }
 
         var hint = Hint();
         Attach(new MapManager { P_11 = hint });
+        var onward = NextButton.At(Anchor.Center, new(0, 112, 0, 0)).OnClick(lobby.ChapterNext1);
         FirstPage.AddAll(
             OnRoad(new FigurePicture(ChapterUnit.U1.Figure, 280) { Scale = new(-1, 1) }, BridgeClearing),
-            NextButton.On(Clearings[^1].X, Clearings[^1].Y).OnClick(lobby.ChapterNext1),
+            OnRoad(ChapterKit.Gated(onward, Lock(ChapterStage.All.First(stage => stage.IsOnSecondPage), texts)), ^1),
             hint);
         SecondPage.Add(Button(new("이전 지역", "Forest"), Theme.GoldButton, "ui/arrow-left").On(220, 1220).OnClick(lobby.ChapterBack1));
         SecondPage.Active = World.Current.Prefs[ChapterKeys.Page] == 2;
@@ -66,7 +66,7 @@ sealed class StageMapPage() : ChapterPage("ui/menu-battle", new Picture("backdro
         Content.AddAll(FirstPage, SecondPage);
     }
 
-    static T OnRoad<T>(T widget, int clearing) where T : Widget => widget.On(Clearings[clearing].X, Clearings[clearing].Y - 56);
+    static T OnRoad<T>(T widget, Index clearing) where T : Widget => widget.On(Clearings[clearing].X, Clearings[clearing].Y - 56);
 
     static Button Marker(ChapterStage stage)
     {

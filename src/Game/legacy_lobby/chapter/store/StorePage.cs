@@ -35,7 +35,9 @@ sealed class StorePage() : ChapterPage("ui/shop", Kit.Backdrop("ads/2"))
     {
         ChapterUnit[] towers = [ChapterUnit.N1, ChapterUnit.N2, ChapterUnit.N3, ChapterUnit.N4, ChapterUnit.N5];
         return Draw(
-            towers.Select(unit => Showcase(new FigurePicture(unit.Figure, 380) { Still = true, Zoom = 1.15f }, UnitTiles.NameOf(unit, 36))),
+            towers.Select(unit => Showcase(
+                new FigurePicture(unit.Figure, 360) { Still = true, Zoom = 1.4f, Margin = new(0, 56) },
+                UnitTiles.NameOf(unit, 36))),
             texts.Keep(Pitch(), ChapterText.text_nomal),
             DrawButton(ChapterKit.Gold).OnClick(lobby.GetchaNomal));
     }
@@ -51,7 +53,7 @@ sealed class StorePage() : ChapterPage("ui/shop", Kit.Backdrop("ads/2"))
         return Draw(
             heroes.Select(hero => Showcase(
                 ChapterKit.Radiant(new FigurePicture(hero.Unit.Figure, 400) { Zoom = 1.15f }, 460),
-                texts.Keep(ChapterKit.Text().Sized(height: 160), hero.Text))),
+                texts.Keep(ChapterKit.Text().Sized(height: 160).With(it => it.TextVertical = Align.Start), hero.Text))),
             texts.Keep(Pitch(), ChapterText.text_primium),
             DrawButton(ChapterKit.Gem).OnClick(lobby.GetchaJual));
     }
@@ -69,7 +71,7 @@ sealed class StorePage() : ChapterPage("ui/shop", Kit.Backdrop("ads/2"))
     static Panel Gift(Art icon, Words title, Words text, Button? button) => Showcase(
         ChapterKit.Radiant(new Picture(icon, 280), 500),
         LegacyKit.Title(title),
-        Body(text).Sized(height: 160),
+        Body(text).Sized(height: 160).With(it => it.TextVertical = Align.Start),
         button?.At(Anchor.Fill, new(48, 0, 48, 16)) ?? new Widget { Height = Theme.ButtonHeight + 16 });
 
     static Label Pitch() => ChapterKit.Text(Theme.HeadingText, Align.Start);

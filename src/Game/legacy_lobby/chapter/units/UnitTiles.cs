@@ -15,10 +15,7 @@ sealed class UnitTiles(float figureSide)
     /// <summary>Lays the tiles out, binding <paramref name="handlers"/> in the units' order.</summary>
     public Grid Build(int columns, IEnumerable<Action> handlers, Func<ChapterUnit, Widget> overlay) =>
         new(columns, ChapterUnit.All.Zip(handlers, (unit, handler) =>
-        {
-            var (button, locked) = (Buttons[unit].OnClick(handler), Lock(unit));
-            return new Widget(locked, button, overlay(unit)).Following(_ => locked.Active = !button.Active);
-        }))
+            new Widget(ChapterKit.Gated(Buttons[unit].OnClick(handler), Lock(unit)), overlay(unit))))
         { Gap = 24 };
 
     static Column Face(ChapterUnit unit, float side) =>

@@ -9,7 +9,7 @@ sealed class UnitsPage() : ChapterPage("ui/hammer", Kit.Backdrop("backdrops/hall
 
     public void Build(Scene scene)
     {
-        var tiles = new UnitTiles(figureSide: 256);
+        var tiles = new UnitTiles(figureSide: 268);
         var units = scene.Host(new ChareterManger
         {
             UnitButtons = tiles.Buttons,
