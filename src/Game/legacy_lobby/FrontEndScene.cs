@@ -2,7 +2,9 @@ namespace Mazewarden.LegacyLobby;
 
 enum FrontEnd { Chapter, Dungeon }
 
-/// <summary>The scene of the older front ends. It holds the one that was shown last, and a switch reloads it with the other.</summary>
+/// <summary>
+/// The scene of the older front ends. It holds the one that was shown last, and a switch reloads it with the other.
+/// </summary>
 static class FrontEndScene
 {
     public const string ChapterName = "chapter-lobby";

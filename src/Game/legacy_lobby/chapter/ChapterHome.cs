@@ -7,23 +7,28 @@ static class ChapterHome
 {
     public static Widget Build(ChapterScreens screens, MainMaueController lobby, TextChangeC texts, MainMenuManager levels)
     {
-        var start = ChapterKit.BigButton(texts.Keep(Kit.Outlined(64, Theme.Text), ChapterText.text_button1), Theme.GoButton, "ui/menu-battle");
+        var start = ChapterKit.BigButton(texts.Keep(Kit.Outlined(64, Theme.Text), ChapterText.text_button1), Theme.GoButton,
+            "ui/menu-battle");
         var menu = new Row(
             Entry("ui/hammer", texts.Keep(Caption(), ChapterText.text_button2)).Named("openUnits").OnClick(screens.Units.Show),
             Entry("ui/shop", texts.Keep(Caption(), ChapterText.text_button3)).Named("openStore").OnClick(screens.Store.Show),
             Entry("ui/dungeon-boss", texts.Keep(Caption(), ChapterText.text_Ctitle))
                 .OnClick(lobby.Challenge1000).OnClick(screens.Challenge.Show),
             Entry("ui/wave", Caption().Saying(LevelsPage.Caption)).OnClick(screens.Levels.Show).OnClick(levels.ShowLevelMap),
-            Entry("ui/settings", texts.Keep(Caption(), ChapterText.text_buttonOption)).Named("openOptions").OnClick(screens.Options.Show));
+            Entry("ui/settings", texts.Keep(Caption(), ChapterText.text_buttonOption))
+                .Named("openOptions").OnClick(screens.Options.Show));
+
+        // Readable in either language, since the lobby starts in Korean.
+        var language = Button(new("한국어 / English"), icon: "ui/language").OnClick(screens.Options.Show);
 
         return new(
             Kit.Backdrop("banners/forest"),
             ChapterKit.Stage(
-                new Picture("ui/logo") { Width = 1140, Height = 380 }.On(1280, 300),
+                new Picture("ui/logo") { Width = 1140, Height = 380 }.On(1280, 320),
                 new FigurePicture(ChapterUnit.Sua.Figure, 560).On(1180, 850),
                 new FigurePicture(ChapterUnit.U1.Figure, 560) { Scale = new(-1, 1) }.On(1620, 870),
                 Tower(screens.Units)),
-            FrontEndScene.SwitchButton().At(Anchor.TopLeft, new(48, 16)),
+            new Row(FrontEndScene.SwitchButton(), language).At(Anchor.TopLeft, new(48, 16)),
             new Panel(Theme.Panel, menu) { Padding = 24 }.At(Anchor.BottomLeft, 48),
             start.Sized(680, 200).At(Anchor.BottomRight, new(48, 72)).Named("openMap").OnClick(screens.Map.Show));
     }
@@ -31,7 +36,8 @@ static class ChapterHome
     static Label Caption() => Kit.Outlined(32, Theme.Text);
 
     static Button Entry(Art icon, Label caption) =>
-        new(Theme.Card, new Column(new Picture(icon, 128), caption.Growing()) { Gap = 0 }) { Width = 316, Height = 212, Padding = 12 };
+        new(Theme.Card, new Column(new Picture(icon, 128), caption.Growing()) { Gap = 0 }) { Width = 316, Height = 212,
+            Padding = 12 };
 
     /// <summary>The camp's bow tower. Pressing it offers to upgrade it.</summary>
     static Widget Tower(UnitsPage units)

@@ -41,8 +41,8 @@ static class ChapterLobbyScene
 
         scene.Canvas.AddAll(
             ChapterHome.Build(screens, lobby, texts, levels),
-            screens.Map, screens.Challenge, screens.Units, screens.Units.Favourites, screens.Store, screens.Levels, screens.Rewards,
-            screens.Wallet(),
+            screens.Map, screens.Challenge, screens.Units, screens.Units.Favourites, screens.Store, screens.Levels,
+            screens.Rewards, screens.Wallet(),
             screens.Briefing.View, screens.Party, screens.Results, screens.Options.View,
             screens.Notices.Sponsor, screens.Notices.ChallengeReward, screens.Notices.Attendance, screens.Notices.Login,
             screens.Levels.Fade, screens.Loading);

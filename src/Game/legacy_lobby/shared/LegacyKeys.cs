@@ -6,7 +6,10 @@ static class LegacyKeys
     /// <summary>A <see cref="LegacyLanguage"/>. The live game keeps its own choice under another key.</summary>
     public static readonly IntKey Language = new("value_language", LegacyLanguage.Korean);
 
-    /// <summary>Gems: one balance for the chapter lobby and the dungeon lobby. <see cref="Prefs.Add"/> stops at the largest integer.</summary>
+    /// <summary>
+    /// Gems: one balance for the chapter lobby and the dungeon lobby. <see cref="Prefs.Add"/> stops at the largest
+    /// integer.
+    /// </summary>
     public static readonly IntKey Jual = new("jual");
 
     /// <summary>Sua's gold level in the chapter lobby, and her level on the hero card.</summary>

@@ -45,7 +45,8 @@ public sealed class ChapterOptionTests
     [InlineData("http://127.0.0.1:1", 0)]
     public void Only_a_sign_in_that_succeeds_sets_the_flag(string server, int flag)
     {
-        using var game = new Playthrough(new() { Scene = "chapter-lobby" }, settings: GameSettings.Shipped() with { CloudServer = server });
+        using var game =
+            new Playthrough(new() { Scene = "chapter-lobby" }, settings: GameSettings.Shipped() with { CloudServer = server });
         game.Expect("text_Login", "Please, Log In");
         game.Press("LogInSucsses");
         game.Wait(0.2);
@@ -83,8 +84,10 @@ public sealed class ChapterOptionTests
         game.Restart("chapter-lobby");
         game.PressAll("LogInSucsses");
         game.Wait(0.2);
-        game.PressAll("takeAttendance ADGetAchieve openUnits Click_Sua UpgradeClick back openStore GetchaNomal Getchafalse Getchafalse");
-        game.PressAll("ButtonClick2 GetchaJual Getchafalse Getchafalse back openOptions ClickEng ClickKorea close Challenge1000 ButtonSua");
+        game.PressAll("takeAttendance ADGetAchieve openUnits Click_Sua UpgradeClick");
+        game.PressAll("back openStore GetchaNomal Getchafalse Getchafalse");
+        game.PressAll("ButtonClick2 GetchaJual Getchafalse Getchafalse back");
+        game.PressAll("openOptions ClickEng ClickKorea close Challenge1000 ButtonSua");
         game.PressAndLoad("ChallengeStart");
         game.PressAll("openMap Button_C11");
         game.PressAndLoad("GameStart");

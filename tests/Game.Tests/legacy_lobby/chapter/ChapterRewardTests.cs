@@ -27,7 +27,8 @@ public sealed class ChapterRewardTests
     public void A_challenge_pays_up_to_its_cap_and_leaves_a_stages_gold_to_be_claimed()
     {
         using var game = Playthrough.Start("chapter-lobby", ChapterVisit.Seeded(
-            ("Logintrue", 1), ("ChallengeEND", 1), ("SaveGameMony", 30_000), ("GameClear", 1), ("firstClear", 1), ("money_Reward", 5)));
+            ("Logintrue", 1), ("ChallengeEND", 1), ("SaveGameMony", 30_000), ("GameClear", 1), ("firstClear", 1),
+                ("money_Reward", 5)));
         game.Run("""
             press takeAttendance
             expect text_ChallengeReward + 30000Gold
@@ -89,7 +90,8 @@ public sealed class ChapterRewardTests
         using var game = ChapterVisit.Open();
         var lobby = game.Find<MainMaueController>();
         lobby.Panel_getactive.Open();
-        foreach (var prize in Enumerable.Range(0, 1000).SelectMany(roll => new[] { GachaPrize.Normal(roll), GachaPrize.Premium(roll) }).Distinct())
+        foreach (var prize in Enumerable.Range(0, 1000)
+            .SelectMany(roll => new[] { GachaPrize.Normal(roll), GachaPrize.Premium(roll) }).Distinct())
         {
             var (gold, gems) = (lobby.money, lobby.jual);
             prize.Grant(lobby);

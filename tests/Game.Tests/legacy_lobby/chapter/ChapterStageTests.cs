@@ -68,11 +68,13 @@ public sealed class ChapterStageTests
     [InlineData(1, "ButtonClickC151", "늑대 떼 난이도 : 40 시작 목숨 : 1 골드, 보석", 1, 1200, 600)]
     [InlineData(2, "ButtonClickC151", "a pack of wolves Difficulty : 30 Start Life : 1 Gold, Jual", 1, 800, 77)]
     [InlineData(3, "ButtonClickC151", "", 1, 0, 77)]
-    public void A_briefing_takes_the_figures_of_its_language(int language, string stage, string texts, int lives, int reward, int gold)
+    public void A_briefing_takes_the_figures_of_its_language(
+        int language, string stage, string texts, int lives, int reward, int gold)
     {
         using var game = ChapterVisit.Open(("value_language", language), ("value_ChapterProgress", 5), ("InGameMony", 77));
         game.PressAll($"openMap {stage}");
-        Assert.Equal(texts, string.Join(' ', "text_SubTitle text_difiiculty text_life text_Reward".Split(' ').Select(game.Read)).Trim());
+        Assert.Equal(texts, string.Join(' ', "text_SubTitle text_difiiculty text_life text_Reward".Split(' ').Select(game.Read))
+            .Trim());
         game.Holds(("life", lives), ("money_Reward", reward), ("InGameMony", gold));
     }
 

@@ -37,7 +37,8 @@ public sealed class ChapterUnitTests
     [InlineData(3, "|||Level : 372|")]
     public void Lin_buys_no_levels_but_is_promoted_and_counts_her_kills(int language, string card)
     {
-        using var game = ChapterVisit.Open(("value_language", language), ("money", 900), ("value_Lin", 12), ("U1_Level_Hyper", 1));
+        using var game =
+            ChapterVisit.Open(("value_language", language), ("money", 900), ("value_Lin", 12), ("U1_Level_Hyper", 1));
         game.PressAll("openUnits Click_U1 UpgradeClick UpgradeHyperClick");
         Assert.Equal(card, Card(game));
         game.Holds(("money", 900), ("U1_Level", 1), ("U1_Power1", 200));
@@ -62,7 +63,8 @@ public sealed class ChapterUnitTests
         Assert.False(game.CanPress("Click_N3"));
 
         game.Press("openFavourites");
-        foreach (var (index, handler) in "N1 R4 N3 N4 N5 N11 N12 N13 N14 R1 R2 Sua U1 R3 N15 N16 N17 N18 N19 N20 N21 N22".Split(' ').Index())
+        foreach (var (index,
+            handler) in "N1 R4 N3 N4 N5 N11 N12 N13 N14 R1 R2 Sua U1 R3 N15 N16 N17 N18 N19 N20 N21 N22".Split(' ').Index())
         {
             game.Press(handler);
             game.Holds(("value_Random", index + 1));

@@ -18,7 +18,8 @@ sealed class LevelsPage() : ChapterPage("ui/wave", Kit.Backdrop("backdrops/loadi
     ];
 
     /// <summary>Covers the screen while it fades out.</summary>
-    public Panel Fade { get; } = new(new Surface(Theme.Ink, 0)) { Order = ChapterKit.DialogOrder + 1, Alpha = 0, Touchable = false };
+    public Panel Fade { get; } =
+        new(new Surface(Theme.Ink, 0)) { Order = ChapterKit.DialogOrder + 1, Alpha = 0, Touchable = false };
 
     public MainMenuManager Build(Scene scene)
     {
@@ -51,7 +52,8 @@ sealed class LevelsPage() : ChapterPage("ui/wave", Kit.Backdrop("backdrops/loadi
         var picture = new Widget(
             ChapterKit.Banner($"banners/{level.Landscape}"),
             new FigurePicture(Figure.OfMonster(level.Monster), 260) { Anchor = Anchor.Bottom });
-        return Tile(new Button(Theme.GoButton, new Column(picture.Growing(), Number(index)) { Gap = 4 })).Hidden().Sounding(ClickSound.MapStart);
+        return Tile(new Button(Theme.GoButton, new Column(picture.Growing(), Number(index)) { Gap = 4 }))
+            .Hidden().Sounding(ClickSound.MapStart);
     }
 
     static Panel Lock(int index) => Tile(new Panel(Theme.Panel, new Column(

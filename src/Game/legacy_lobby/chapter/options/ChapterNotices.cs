@@ -8,7 +8,7 @@ sealed class ChapterNotices
     public Dialog Attendance { get; } = ChapterKit.Dialog(Kit.Outlined(Theme.TitleText, Theme.Gold), 1100);
     public Dialog Login { get; } = ChapterKit.Dialog(Title(new("로그인", "Account")), 1300);
     public Label LoginPrompt { get; } = Kit.Outlined(40, Theme.Text);
-    public Button LoginButton { get; } = Button(new("로그인", "Log In"), Theme.GoButton);
+    public Button LoginButton { get; } = Button(new("로그인 Log In", "Log In"), Theme.GoButton);
 
     public Label LoginFailure { get; } =
         Body(new("로그인하지 못했습니다. 다시 시도해주세요.", "The sign-in failed. Please try again.")).Colored(Theme.Danger).Hidden();
@@ -38,7 +38,7 @@ sealed class ChapterNotices
             texts.Keep(ChapterKit.Text().Colored(Theme.Muted), ChapterText.text_GeustLogin),
             LoginFailure,
             new Row(
-                Button(new("게스트", "Guest")).Sized(400).Named("guest").OnClick(Login.Hide),
+                Button(new("게스트 Guest", "Guest")).Sized(400).Named("guest").OnClick(Login.Hide),
                 LoginButton.Sized(400).Named(nameof(options.LogInSucsses)).OnClick(options.SignIn))
             { Gap = 32, Justify = Align.Center });
 
@@ -48,7 +48,8 @@ sealed class ChapterNotices
         Sponsor.Body.AddAll(
             ChapterKit.Banner("ads/1").Sized(height: 600),
             SponsorText,
-            Button(gift, Theme.GoButton, ChapterKit.Gold).Sized(560).Sounding(ClickSound.Coin).OnClick(lobby.PlusMoney).OnClick(Sponsor.Hide));
+            Button(gift, Theme.GoButton, ChapterKit.Gold)
+                .Sized(560).Sounding(ClickSound.Coin).OnClick(lobby.PlusMoney).OnClick(Sponsor.Hide));
 
         const int Cap = MainMaueController.ChallengeGoldCap;
         ChallengeReward.Body.AddAll(

@@ -37,5 +37,6 @@ sealed class ChapterOptions
 
     static Picture Mark() => new("ui/check", 56) { Anchor = Anchor.Left, Active = false };
 
-    static Button LanguageButton(string name, Widget mark) => Kit.Button(new Widget(Kit.Number(name, Theme.HeadingText), mark)).Sized(440);
+    static Button LanguageButton(string name, Widget mark) =>
+        Kit.Button(new Widget(Kit.Number(name, Theme.HeadingText), mark)).Sized(440);
 }

@@ -13,7 +13,8 @@ sealed class PartyPage : ChapterPage
     {
         var board = new PartyBoard();
         var party = scene.Host(new ChracterSelect { UnitButtons = board.UnitButtons, CheckMarks = board.CheckMarks });
-        var done = ChapterKit.BigButton(Kit.Outlined(48, Theme.Text).Saying(new("완료", "Done")), Theme.GoButton, "ui/menu-hunters");
+        var done =
+            ChapterKit.BigButton(Kit.Outlined(48, Theme.Text).Saying(new("완료", "Done")), Theme.GoButton, "ui/menu-hunters");
         var instruction = Heading(new("아래에서 함께할 동료를 넷까지 골라주세요!", "Press up to four units below to take them along."));
         Title.Saying(Caption);
         Fill(board.Build(party, instruction, done.Named("done").OnClick(Hide)));

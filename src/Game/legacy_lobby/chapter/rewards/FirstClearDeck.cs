@@ -9,7 +9,9 @@ static class FirstClearDeck
     public const int HandSize = 3;
     public const int HighestRoll = 19;
 
-    /// <summary>A card for each roll of 1 to <see cref="HighestRoll"/>. One that is dealt already gives way to its successor.</summary>
+    /// <summary>
+    /// A card for each roll of 1 to <see cref="HighestRoll"/>. One that is dealt already gives way to its successor.
+    /// </summary>
     public static List<FirstClearCard> Deal(params IEnumerable<int> rolls)
     {
         List<FirstClearCard> hand = [];

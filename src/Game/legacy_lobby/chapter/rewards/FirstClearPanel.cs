@@ -13,7 +13,8 @@ sealed class FirstClearPanel : Widget
     public Button Confirm { get; } = Button(new("이 카드로 결정!", "Take this card"), Theme.GoButton, "ui/cards").Hidden();
 
     public IReadOnlyDictionary<FirstClearCard, Button> Cards { get; } = Deck.ToDictionary(card => card, card =>
-        new Button(CardSurface) { Name = $"Panel{(int)card}", Width = 460, Height = 560, Anchor = Anchor.Center, Active = false });
+        new Button(CardSurface) { Name = $"Panel{(int)card}", Width = 460, Height = 560, Anchor = Anchor.Center,
+            Active = false });
 
     public IReadOnlyDictionary<FirstClearCard, Widget> Highlights { get; } =
         Deck.ToDictionary(card => card, Widget (_) => ChapterKit.Highlight(Theme.Panel.Radius));
@@ -65,7 +66,8 @@ sealed class FirstClearPanel : Widget
     static ElementLabels Labels(ChapterElement element, string title, string effect) =>
         new(element, Kit.Outlined(38, Theme.Gold).Named(title), ChapterKit.Text(36).Named(effect));
 
-    static Column Face(ChapterUnit unit, Words effect) => Face(new FigurePicture(unit.Figure, 300), UnitTiles.NameOf(unit, 48), ChapterKit.Text(36).Saying(effect));
+    static Column Face(ChapterUnit unit, Words effect) =>
+        Face(new FigurePicture(unit.Figure, 300), UnitTiles.NameOf(unit, 48), ChapterKit.Text(36).Saying(effect));
 
     static Column Face(Widget picture, Label title, Label effect) =>
         new(ChapterKit.Radiant(picture, 300), title.Sized(height: 96), effect.Growing()) { Gap = 0, Margin = 24 };

@@ -33,14 +33,16 @@ sealed partial class MainMaueController
     public void ElementTextSet()
     {
         FAPanel();
-        var rolls = Enumerable.Range(0, FirstClearDeck.HandSize).Select(_ => World.Random.Next(1, FirstClearDeck.HighestRoll + 1));
+        var rolls = Enumerable.Range(0, FirstClearDeck.HandSize)
+            .Select(_ => World.Random.Next(1, FirstClearDeck.HighestRoll + 1));
         foreach (var (card, place) in FirstClearDeck.Deal(rolls).Zip(CardPlaces))
             (Cards[card].Active, Cards[card].LocalPosition) = (true, place);
 
         value_language = LegacyLanguage.Stored;
         if (!LegacyLanguage.IsKnown(value_language)) return;
         text_ReRoll.Text = new Words("다시 돌리기!", "Reroll!").Current;
-        foreach (var labels in CardTexts) labels.Write(labels.Element.CardTitle, Prefs[labels.Element.Level] + 1L, value_language);
+        foreach (var labels in CardTexts)
+            labels.Write(labels.Element.CardTitle, Prefs[labels.Element.Level] + 1L, value_language);
     }
 
     /// <summary>Hides the cards.</summary>

@@ -41,7 +41,9 @@ sealed class BriefingDialog
         {
             if (ChapterStage.Find(lobby.value_C1Progress) is not { } stage) return;
             var story = StageStory.Of(stage);
-            (landscape.Art, monster.Figure, number.Text) = ($"banners/{story.Landscape}", Figure.OfMonster(story.Monster), stage.Number);
+            landscape.Art = $"banners/{story.Landscape}";
+            monster.Figure = Figure.OfMonster(story.Monster);
+            number.Text = stage.Number;
         });
     }
 }

@@ -18,7 +18,8 @@ sealed class StageMapPage() : ChapterPage("ui/menu-battle", new Picture("backdro
     /// <summary>The first page has no stage here: Lin waits at the bridge.</summary>
     const int BridgeClearing = 5;
 
-    public IReadOnlyDictionary<ChapterStage, Button> StageButtons { get; } = ChapterStage.All.ToDictionary(stage => stage, Marker);
+    public IReadOnlyDictionary<ChapterStage, Button> StageButtons { get; } =
+        ChapterStage.All.ToDictionary(stage => stage, Marker);
     public Button NextButton { get; } = Button(new("다음 지역", "Onward"), Theme.GoldButton, "ui/arrow-right").Hidden();
     public Widget FirstPage { get; } = new(new Picture("backdrops/region-1"));
     public Widget SecondPage { get; } = new(new Picture("backdrops/region-2"));
@@ -60,7 +61,8 @@ sealed class StageMapPage() : ChapterPage("ui/menu-battle", new Picture("backdro
             OnRoad(new FigurePicture(ChapterUnit.U1.Figure, 280) { Scale = new(-1, 1) }, BridgeClearing),
             OnRoad(ChapterKit.Gated(onward, Lock(ChapterStage.All.First(stage => stage.IsOnSecondPage), texts)), ^1),
             hint);
-        SecondPage.Add(Button(new("이전 지역", "Forest"), Theme.GoldButton, "ui/arrow-left").On(220, 1220).OnClick(lobby.ChapterBack1));
+        SecondPage.Add(Button(new("이전 지역", "Forest"), Theme.GoldButton, "ui/arrow-left").On(220, 1220)
+            .OnClick(lobby.ChapterBack1));
         SecondPage.Active = World.Current.Prefs[ChapterKeys.Page] == 2;
         FirstPage.Active = !SecondPage.Active;
         Content.AddAll(FirstPage, SecondPage);
@@ -90,8 +92,11 @@ sealed class StageMapPage() : ChapterPage("ui/menu-battle", new Picture("backdro
 
     static Widget Hint()
     {
-        var words = Body(new("숲 입구가 소란스러워요.\n1-1을 눌러 살펴봐요!", "Something is stirring at the forest's edge.\nPress 1-1 and let's have a look!"));
+        var words = Body(new(
+            "숲 입구가 소란스러워요.\n1-1을 눌러 살펴봐요!",
+            "Something is stirring at the forest's edge.\nPress 1-1 and let's have a look!"));
         var bubble = new Row(new Picture("portraits/101", 176), words.Aligned(Align.Start)) { Gap = 24 };
-        return new Panel(Theme.Panel with { Rim = Theme.Gold }, bubble) { Padding = new(24, 16, 48, 16), Active = false }.On(640, 1260);
+        return new Panel(Theme.Panel with { Rim = Theme.Gold }, bubble) { Padding = new(24, 16, 48, 16), Active = false }.On(640,
+            1260);
     }
 }

@@ -11,8 +11,8 @@ sealed record StageStory(string Landscape, int Monster, Words Text)
             "would not step back. First, a tower.")),
         [20] = new("meadow", 8, new(
             "밤새 무언가가 식량 자루를 뒤졌다. 발자국은 작지만 수가 많다. 수아는 자기가 망을 보겠다고 하더니 제일 먼저 잠들었다.",
-            "Something went through our supplies in the night. The tracks are small, but there are a great many. Sua offered to " +
-            "keep watch, and was the first to fall asleep.")),
+            "Something went through our supplies in the night. The tracks are small, but there are a great many. Sua offered " +
+            "to keep watch, and was the first to fall asleep.")),
         [30] = new("meadow", 16, new(
             "고블린들이 풍차 마을로 가는 길을 막았다. 놈들은 약탈하러 온 것이 아니다. 숲 속의 무언가를 피해 달아나는 중이다.",
             "Goblins have blocked the road to the mill. They did not come to plunder: they are running from something deep in " +
@@ -34,10 +34,12 @@ sealed record StageStory(string Landscape, int Monster, Words Text)
             "drives the beasts out comes from beyond the canyon.")),
         [51] = new("forest", 7, new(
             "해가 지자 사방에서 울음소리가 들린다. 늑대들은 빠르고 몹시 굶주렸다. 한 마리도 놓쳐서는 안 된다.",
-            "At sundown the howling starts on every side. The wolves are fast and very hungry. Not one of them may slip through.")),
+            "At sundown the howling starts on every side. The wolves are fast and very hungry. Not one of them may " +
+            "slip through.")),
         [110] = new("canyon", 10, new(
             "숲을 벗어나 붉은 협곡에 들어섰다. 그늘도 물도 없는데 멧돼지만은 넘쳐난다.",
-            "We have left the trees for the red canyon. There is no shade here and no water, but there is no shortage of boars.")),
+            "We have left the trees for the red canyon. There is no shade here and no water, but there is no " +
+            "shortage of boars.")),
         [120] = new("canyon", 35, new(
             "바위인 줄 알고 앉았던 것이 불을 뿜었다. 수아는 망토 끝을 태웠고, 린은 웃지 않았다고 우긴다.",
             "The rock that we sat down on breathed fire. Sua lost the hem of her cape, and Lin insists that she did not laugh.")),
@@ -65,7 +67,8 @@ sealed record StageStory(string Landscape, int Monster, Words Text)
             "Dusk. Lin knows the stance of the knight at the gate. She learned it from him, the winter before he vanished.")),
         [190] = new("frost", 107, new(
             "자정. 겨울을 불러온 자가 옥좌에서 일어선다. 마지막 타워를 세웠다. 내일은 봄이 오기를.",
-            "Midnight. The one who called the winter rises from his throne. The last tower is built. May it be spring tomorrow.")),
+            "Midnight. The one who called the winter rises from his throne. The last tower is built. May it be " +
+            "spring tomorrow.")),
     };
 
     public static StageStory Of(ChapterStage stage) => ByCode[stage.Code];

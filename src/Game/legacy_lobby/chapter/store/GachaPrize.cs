@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Mazewarden.LegacyLobby;
 
-/// <summary>What a draw can give: a unit, gold or gems. The result card shows exactly what <paramref name="Grant"/> gives.</summary>
+/// <summary>
+/// What a draw can give: a unit, gold or gems. The result card shows exactly what <paramref name="Grant"/> gives.
+/// </summary>
 sealed record GachaPrize(Action<MainMaueController> Grant, [CallerMemberName] string Name = "")
 {
     public static readonly GachaPrize AC_Sua = new(_ => Roster.GetSua()) { Unit = ChapterUnit.Sua };

@@ -7,6 +7,9 @@ sealed class GachaResultsDialog : Modal
 {
     const float EarlierAlpha = 0.4f;
 
+    static readonly Words Refusal = new(
+        $"뽑기에는 {GachaPrize.Price}이 필요합니다.", $"A draw costs {GachaPrize.Price}: you do not have enough.");
+
     readonly Row results = new() { Gap = 24, Justify = Align.Center };
     readonly ScrollView shelf;
     readonly Label verdict = Kit.Outlined(Theme.HeadingText, Theme.Text);
@@ -23,8 +26,9 @@ sealed class GachaResultsDialog : Modal
             caption.Text = (waiting ? new Words("받기", "Take it") : new("닫기", "Close")).Current;
             it.Surface = waiting ? Theme.GoButton : Theme.PlainButton;
         });
-        var body = new Column(LegacyKit.Title(new("뽑기 결과", "Your draw")), new Widget(emptyChest, shelf) { Height = 580 }, verdict, button);
-        Add(new Panel(Theme.Panel, body.With(it => it.Gap = 32)) { Width = 1560, Anchor = Anchor.Center, Padding = 56 });
+        var title = LegacyKit.Title(new("뽑기 결과", "Your draw"));
+        var body = new Column(title, new Widget(emptyChest, shelf) { Height = 580 }, verdict, button) { Gap = 32 };
+        Add(new Panel(Theme.Panel, body) { Width = 1560, Anchor = Anchor.Center, Padding = 56 });
         Dismiss = lobby.Getchafalse;
     }
 
@@ -32,7 +36,7 @@ sealed class GachaResultsDialog : Modal
     public void Open()
     {
         if (results.Children is [Widget newest, ..]) newest.Alpha = EarlierAlpha;
-        verdict.Text = new Words($"뽑기에는 {GachaPrize.Price}이 필요합니다.", $"A draw costs {GachaPrize.Price}: you do not have enough.").Current;
+        verdict.Text = Refusal.Current;
         shelf.Offset = 0;
         Show();
     }

@@ -22,10 +22,12 @@ sealed class StorePage() : ChapterPage("ui/shop", Kit.Backdrop("ads/2"))
             Tab(store.Button_3.OnClick(store.ButtonClick3), TabFace(ChapterKit.Gem, ChapterText.text_jual2)))
         { Justify = Align.Center, Gap = 24 };
         Title.Saying(ChapterText.text_button3.Words);
-        var pages = new Panel(Theme.Panel, store.Panel_1, store.Panel_2, store.Panel_3) { Padding = 48, Grow = 1, Margin = new(96, 0) };
+        var pages =
+            new Panel(Theme.Panel, store.Panel_1, store.Panel_2, store.Panel_3) { Padding = 48, Grow = 1, Margin = new(96, 0) };
         Fill(new Column(tabs, pages) { Gap = 24 });
 
-        Row TabFace(Art icon, ChapterText text) => Kit.Amount(icon, texts.Keep(Kit.Outlined(Theme.HeadingText, Theme.Text), text), 72);
+        Row TabFace(Art icon, ChapterText text) =>
+            Kit.Amount(icon, texts.Keep(Kit.Outlined(Theme.HeadingText, Theme.Text), text), 72);
     }
 
     static Widget Tab(Button button, Widget selectedFace) =>
@@ -61,10 +63,11 @@ sealed class StorePage() : ChapterPage("ui/shop", Kit.Backdrop("ads/2"))
     static Row Gifts(MainMaueController lobby, TextChangeC texts) => new(
         Gift(ChapterKit.Gem, ChapterText.text_jual.Words, new(
             $"보석은 팔지 않습니다.\n첫 클리어마다 {MainMaueController.FirstClearGems}개를 받고,\n뽑기에서도 나옵니다.",
-            $"Gems are not for sale. A first clear pays {MainMaueController.FirstClearGems}, and both draws can give more."), null),
+            $"Not for sale. A first clear pays {MainMaueController.FirstClearGems}, and a lucky draw more."), null),
         Gift("ui/sell", new("무료 골드", "Free gold"), new("후원자가 일반 뽑기 한 번 값을 내줍니다.", "A sponsor pays for one normal draw."),
             Button(new("후원 받기", "See the sponsor"), Theme.GoButton, "ui/ad").OnClick(lobby.AdClick)),
-        Gift(ChapterKit.Ticket, new("무료 티켓", "Free ticket"), new("티켓 한 장으로 던전에 한 번 입장합니다.", "One ticket, one visit to the dungeon."),
+        Gift(ChapterKit.Ticket, new("무료 티켓", "Free ticket"),
+            new("티켓 한 장으로 던전에 한 번 입장합니다.", "One ticket, one visit to the dungeon."),
             Button(new("받기", "Take one"), Theme.GoButton, "ui/gift").OnClick(texts.ADTiketPlus)))
     { Gap = 32 };
 

@@ -7,6 +7,8 @@ static class FavouriteGrid
 {
     public static readonly Words Name = new("좋아하는 동료", "Favourite");
 
+    static int Chosen => World.Current.Prefs[ChapterKeys.Choice];
+
     public static Widget[] Build(ButtonSet set)
     {
         // In the order of the numbers that they store.
@@ -22,7 +24,7 @@ static class FavouriteGrid
         ];
         var buttons = choices.Select((choice, index) =>
             new Button(Theme.Card, new FigurePicture(choice.Figure, 220) { Still = true, Zoom = 1.1f }).OnClick(choice.Handler)
-                .Following(it => it.Surface = World.Current.Prefs[ChapterKeys.Choice] == index + 1 ? Theme.ChosenCard : Theme.Card));
+                .Following(it => it.Surface = Chosen == index + 1 ? Theme.ChosenCard : Theme.Card));
         return [Body(new("가장 마음에 드는 동료를 골라주세요.", "Who do you like best? It is just for fun.")), new Grid(8, buttons)];
     }
 

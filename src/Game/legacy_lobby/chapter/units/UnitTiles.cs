@@ -2,7 +2,9 @@ using static Mazewarden.LegacyLobby.LegacyKit;
 
 namespace Mazewarden.LegacyLobby;
 
-/// <summary>A tile for each of the nine units: its button once it is owned, and until then a lock that says where to find it.</summary>
+/// <summary>
+/// A tile for each of the nine units: its button once it is owned, and until then a lock that says where to find it.
+/// </summary>
 sealed class UnitTiles(float figureSide)
 {
     public IReadOnlyDictionary<ChapterUnit, Button> Buttons { get; } = ChapterUnit.All.ToDictionary(unit => unit, unit =>
@@ -27,9 +29,7 @@ sealed class UnitTiles(float figureSide)
         var source = unit == ChapterUnit.R1 || unit == ChapterUnit.R2
             ? new Words("첫 클리어 보상", "First-clear card")
             : new("상점 뽑기로 획득", "Draw in the Store");
-        return new(Theme.Well, new Column(new Widget(shadow, new Picture("ui/lock", 80)), Note(source).Sized(height: 56)) { Gap = 0 })
-        {
-            Padding = 12,
-        };
+        var face = new Column(new Widget(shadow, new Picture("ui/lock", 80)), Note(source).Sized(height: 56)) { Gap = 0 };
+        return new(Theme.Well, face) { Padding = 12 };
     }
 }

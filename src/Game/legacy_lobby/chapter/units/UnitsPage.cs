@@ -13,7 +13,8 @@ sealed class UnitsPage() : ChapterPage("ui/hammer", Kit.Backdrop("backdrops/hall
         var units = scene.Host(new ChareterManger
         {
             UnitButtons = tiles.Buttons,
-            Highlights = ChapterUnit.All.ToDictionary(unit => unit, Widget (unit) => ChapterKit.Highlight().Named($"Image_{unit.Code}")),
+            Highlights = ChapterUnit.All.ToDictionary(unit => unit, Widget (unit) => ChapterKit.Highlight()
+                .Named($"Image_{unit.Code}")),
             Panel_Enhance = new Panel(Theme.Panel) { Padding = 48, Active = false },
             PromotionBadge = new Panel(Theme.Pill) { Padding = new(16, 8, 28, 8), Active = false },
             text_title1 = Title,
@@ -40,12 +41,8 @@ sealed class UnitsPage() : ChapterPage("ui/hammer", Kit.Backdrop("backdrops/hall
         var favourites = Button(FavouriteGrid.Name, icon: "ui/star").Named("openFavourites").OnClick(Favourites.Show);
         var list = new Column(tiles.Build(3, selectors, unit => units.Highlights[unit]).Growing(), favourites) { Width = 1060 };
 
-        var prompt = Prompt();
         units.Panel_Enhance.Add(Card(units));
-        Fill(new Row(list, new Widget(prompt, units.Panel_Enhance).Growing().Following(_ => prompt.Active = units.Selected is null))
-        {
-            Gap = 48,
-        });
+        Fill(new Row(list, ChapterKit.Gated(units.Panel_Enhance, Prompt()).Growing()) { Gap = 48 });
     }
 
     static Label Figures() => ChapterKit.Text(38, Align.Start);
@@ -63,9 +60,11 @@ sealed class UnitsPage() : ChapterPage("ui/hammer", Kit.Backdrop("backdrops/hall
     {
         var figure = new FigurePicture(null, 540).Following(it => it.Figure = units.Selected?.Figure);
         units.PromotionBadge.At(Anchor.TopLeft, 16).Add(Kit.Amount("ui/star", units.text_Hyperlevel));
-        var portrait = new Widget(ChapterKit.Banner("banners/meadow"), figure.At(Anchor.Bottom), units.PromotionBadge) { Width = 580 };
+        var portrait =
+            new Widget(ChapterKit.Banner("banners/meadow"), figure.At(Anchor.Bottom), units.PromotionBadge) { Width = 580 };
 
-        var secondIcon = new Picture(null, 64).Following(it => it.Art = units.Selected == ChapterUnit.N2 ? "ui/stat-hp" : "ui/stat-as");
+        var secondIcon = new Picture(null, 64)
+            .Following(it => it.Art = units.Selected == ChapterUnit.N2 ? "ui/stat-hp" : "ui/stat-as");
         var stats = new Column(
             units.text_Name.Growing(),
             ChapterKit.Fact("ui/upgrade", units.text_level),
@@ -75,14 +74,16 @@ sealed class UnitsPage() : ChapterPage("ui/hammer", Kit.Backdrop("backdrops/hall
 
         var copies = Kit.Amount("ui/cards", Kit.Number(size: 38).Saying(new("여분 :", "Spare copies :")));
         copies.Add(units.text_Hypername);
-        var levelUp = Offer(Theme.GoButton, Kit.Amount(ChapterKit.Gold, units.text_enhanceValue), units.text_korea1, units.text_eng1);
-        var promote = Offer(Theme.PlainButton, copies, units.text_korea2, units.text_eng2);
+        var price = Kit.Amount(ChapterKit.Gold, units.text_enhanceValue);
+        var levelUp = Offer(Theme.GoButton, price, units.text_korea1, units.text_eng1)
+            .Sounding(ClickSound.Coin).OnClick(units.UpgradeClick);
+        var promote = Offer(Theme.PlainButton, copies, units.text_korea2, units.text_eng2).OnClick(units.UpgradeHyperClick);
         var hint = ChapterKit.Text(Theme.SmallText).Colored(Theme.Muted).Following(it => it.Text = HintFor(units).Current);
 
         return new(
             new Row(portrait, stats.Growing()) { Gap = 40, Height = 560 },
             new Panel(Theme.Card, units.text_Explane) { Padding = new(32, 16), Grow = 1 },
-            new Row(promote.OnClick(units.UpgradeHyperClick), levelUp.Sounding(ClickSound.Coin).OnClick(units.UpgradeClick)) { Gap = 32 },
+            new Row(promote, levelUp) { Gap = 32 },
             hint)
         { Gap = 28 };
     }
