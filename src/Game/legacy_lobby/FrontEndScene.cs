@@ -10,8 +10,7 @@ static class FrontEndScene
     public const string ChapterName = "chapter-lobby";
     public const string DungeonName = "dungeon-lobby";
 
-    static Visit Current =>
-        World.Current.GetOrAdd(() => new Visit { Shown = Launch.Options.Scene == DungeonName ? FrontEnd.Dungeon : FrontEnd.Chapter });
+    static Visit Current => World.Current.GetOrAdd(() => new Visit());
 
     public static void Build(Scene scene)
     {
@@ -39,6 +38,6 @@ static class FrontEndScene
     /// <summary>Outlives the scene, but is not saved.</summary>
     sealed class Visit
     {
-        public FrontEnd Shown { get; set; }
+        public FrontEnd Shown { get; set; } = Launch.Options.Scene == DungeonName ? FrontEnd.Dungeon : FrontEnd.Chapter;
     }
 }

@@ -7,8 +7,8 @@ static class ChapterHome
 {
     public static Widget Build(ChapterScreens screens, MainMaueController lobby, TextChangeC texts, MainMenuManager levels)
     {
-        var start = ChapterKit.BigButton(texts.Keep(Kit.Outlined(64, Theme.Text), ChapterText.text_button1), Theme.GoButton,
-            "ui/menu-battle");
+        var startCaption = texts.Keep(Kit.Outlined(64, Theme.Text), ChapterText.text_button1);
+        var start = ChapterKit.BigButton(startCaption, Theme.GoButton, "ui/menu-battle");
         var menu = new Row(
             Entry("ui/hammer", texts.Keep(Caption(), ChapterText.text_button2)).Named("openUnits").OnClick(screens.Units.Show),
             Entry("ui/shop", texts.Keep(Caption(), ChapterText.text_button3)).Named("openStore").OnClick(screens.Store.Show),
@@ -36,8 +36,7 @@ static class ChapterHome
     static Label Caption() => Kit.Outlined(32, Theme.Text);
 
     static Button Entry(Art icon, Label caption) =>
-        new(Theme.Card, new Column(new Picture(icon, 128), caption.Growing()) { Gap = 0 }) { Width = 316, Height = 212,
-            Padding = 12 };
+        new(Theme.Card, new Column(new Picture(icon, 128), caption.Growing()) { Gap = 0 }) { Padding = 12 }.Sized(316, 212);
 
     /// <summary>The camp's bow tower. Pressing it offers to upgrade it.</summary>
     static Widget Tower(UnitsPage units)

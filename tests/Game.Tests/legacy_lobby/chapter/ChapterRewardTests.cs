@@ -27,8 +27,8 @@ public sealed class ChapterRewardTests
     public void A_challenge_pays_up_to_its_cap_and_leaves_a_stages_gold_to_be_claimed()
     {
         using var game = Playthrough.Start("chapter-lobby", ChapterVisit.Seeded(
-            ("Logintrue", 1), ("ChallengeEND", 1), ("SaveGameMony", 30_000), ("GameClear", 1), ("firstClear", 1),
-                ("money_Reward", 5)));
+            ("Logintrue", 1), ("ChallengeEND", 1), ("SaveGameMony", 30_000), ("GameClear", 1),
+            ("firstClear", 1), ("money_Reward", 5)));
         game.Run("""
             press takeAttendance
             expect text_ChallengeReward + 30000Gold

@@ -63,8 +63,8 @@ public sealed class ChapterUnitTests
         Assert.False(game.CanPress("Click_N3"));
 
         game.Press("openFavourites");
-        foreach (var (index,
-            handler) in "N1 R4 N3 N4 N5 N11 N12 N13 N14 R1 R2 Sua U1 R3 N15 N16 N17 N18 N19 N20 N21 N22".Split(' ').Index())
+        const string Handlers = "N1 R4 N3 N4 N5 N11 N12 N13 N14 R1 R2 Sua U1 R3 N15 N16 N17 N18 N19 N20 N21 N22";
+        foreach (var (index, handler) in Handlers.Split(' ').Index())
         {
             game.Press(handler);
             game.Holds(("value_Random", index + 1));

@@ -17,16 +17,13 @@ sealed class LevelsPage() : ChapterPage("ui/wave", Kit.Backdrop("backdrops/loadi
         ("canyon", 16), ("canyon", 28), ("frost", 20), ("frost", 23), ("void", 54),
     ];
 
-    /// <summary>Covers the screen while it fades out.</summary>
+    /// <summary>Covers the screen while it fades out. Its name tells the animation-end hook to load the lobby again.</summary>
     public Panel Fade { get; } =
-        new(new Surface(Theme.Ink, 0)) { Order = ChapterKit.DialogOrder + 1, Alpha = 0, Touchable = false };
+        new(new Surface(Theme.Ink, 0)) { Name = "FadeCanvas", Order = ChapterKit.DialogOrder + 1, Alpha = 0, Touchable = false };
 
     public MainMenuManager Build(Scene scene)
     {
-        var fadeOut = new AnimationState(MainMenuManager.FadeOut, FadeSeconds)
-        {
-            OnEnd = _ => MainMenuManager.Instance.LoadScene(SceneIndex.OlderFrontEnds),
-        };
+        var fadeOut = new AnimationState(MainMenuManager.FadeOut, FadeSeconds) { OnEnd = Units.ImpactBehavior.OnStateEnd };
         var animation = Fade.Attach(new Animation(new(
             [new("Clear", 1, Loops: true), fadeOut],
             new Transition(fadeOut.Name) { Trigger = MainMenuManager.FadeOut })));

@@ -13,8 +13,7 @@ sealed class FirstClearPanel : Widget
     public Button Confirm { get; } = Button(new("이 카드로 결정!", "Take this card"), Theme.GoButton, "ui/cards").Hidden();
 
     public IReadOnlyDictionary<FirstClearCard, Button> Cards { get; } = Deck.ToDictionary(card => card, card =>
-        new Button(CardSurface) { Name = $"Panel{(int)card}", Width = 460, Height = 560, Anchor = Anchor.Center,
-            Active = false });
+        new Button(CardSurface).Sized(460, 560).At(Anchor.Center).Named($"Panel{(int)card}").Hidden());
 
     public IReadOnlyDictionary<FirstClearCard, Widget> Highlights { get; } =
         Deck.ToDictionary(card => card, Widget (_) => ChapterKit.Highlight(Theme.Panel.Radius));

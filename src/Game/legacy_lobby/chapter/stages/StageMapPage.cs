@@ -96,7 +96,7 @@ sealed class StageMapPage() : ChapterPage("ui/menu-battle", new Picture("backdro
             "숲 입구가 소란스러워요.\n1-1을 눌러 살펴봐요!",
             "Something is stirring at the forest's edge.\nPress 1-1 and let's have a look!"));
         var bubble = new Row(new Picture("portraits/101", 176), words.Aligned(Align.Start)) { Gap = 24 };
-        return new Panel(Theme.Panel with { Rim = Theme.Gold }, bubble) { Padding = new(24, 16, 48, 16), Active = false }.On(640,
-            1260);
+        return new Panel(Theme.Panel with { Rim = Theme.Gold }, bubble) { Padding = new(24, 16, 48, 16), Active = false }
+            .On(640, 1260);
     }
 }

@@ -13,8 +13,8 @@ sealed class UnitsPage() : ChapterPage("ui/hammer", Kit.Backdrop("backdrops/hall
         var units = scene.Host(new ChareterManger
         {
             UnitButtons = tiles.Buttons,
-            Highlights = ChapterUnit.All.ToDictionary(unit => unit, Widget (unit) => ChapterKit.Highlight()
-                .Named($"Image_{unit.Code}")),
+            Highlights = ChapterUnit.All.ToDictionary(
+                unit => unit, Widget (unit) => ChapterKit.Highlight().Named($"Image_{unit.Code}")),
             Panel_Enhance = new Panel(Theme.Panel) { Padding = 48, Active = false },
             PromotionBadge = new Panel(Theme.Pill) { Padding = new(16, 8, 28, 8), Active = false },
             text_title1 = Title,
