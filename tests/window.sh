@@ -58,7 +58,7 @@ refuses() {
 }
 
 plays_through_opengl() {
-  start opengl && grep -q GlRenderer "$data/game.log" && reacts_to_a_click && quits_cleanly
+  MAZEWARDEN_RENDERER=gl start opengl && grep -q GlRenderer "$data/game.log" && reacts_to_a_click && quits_cleanly
 }
 
 plays_on_the_cpu_after_a_resize_when_opengl_fails() {

@@ -36,7 +36,12 @@ static class ChapterHome
     static Label Caption() => Kit.Outlined(32, Theme.Text);
 
     static Button Entry(Art icon, Label caption) =>
-        new(Theme.Card, new Column(new Picture(icon, 128), caption.Growing()) { Gap = 0 }) { Padding = 12 }.Sized(316, 212);
+        new(Theme.Card, new Column(new Picture(icon, 128), caption.Growing()) { Gap = 0 })
+        {
+            Padding = 12,
+            Width = 316,
+            Height = 212,
+        };
 
     /// <summary>The camp's bow tower. Pressing it offers to upgrade it.</summary>
     static Widget Tower(UnitsPage units)
