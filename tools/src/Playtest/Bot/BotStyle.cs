@@ -5,8 +5,8 @@ sealed record BotStyle
 {
     public static BotStyle Competent { get; } = new();
 
-    /// <summary>A beginner: a stub of a maze, units put almost anywhere near the way, and no class levels.</summary>
-    public static BotStyle Clumsy { get; } = new() { MostMazeWalls = 5, Carelessness = 0.8, BuysClassLevels = false };
+    /// <summary>A beginner: a stub of a maze, and units put almost anywhere near the way.</summary>
+    public static BotStyle Clumsy { get; } = new() { MostMazeWalls = 5, Carelessness = 0.8 };
 
     /// <summary>Only starts the waves.</summary>
     public static BotStyle Idle { get; } = new() { MostMazeWalls = 0, PlacesUnits = false, BuysClassLevels = false };

@@ -8,6 +8,9 @@ sealed class FieldSurvey
     /// <summary>Keeps a route that nothing covers from outweighing all else.</summary>
     const double TokenFire = 100;
 
+    /// <summary>No soldier holds up what flies, so its hit points count this many times over.</summary>
+    const double AirborneThreat = 2.5;
+
     readonly GameManager battle;
     readonly List<(Vector2 Position, Firepower Power)> units;
     readonly List<Lane> lanes;
@@ -45,7 +48,8 @@ sealed class FieldSurvey
         Cell[] cells = [.. battle.aStarAlgorithm.Preview(route).Select(node => new Cell(node.x, node.y))];
         var threat = WaveSchedule.Of(battle.map).Rows.Max(row =>
             row.Spawns.Where(spawn => spawn.Route == route).Sum(spawn => MonsterTable.Find(spawn.Type)?.Health ?? 0));
-        var lane = new Lane(cells, route == Routes.Airborne, threat, Fire: 0);
+        var airborne = route == Routes.Airborne;
+        var lane = new Lane(cells, airborne, airborne ? AirborneThreat * threat : threat, Fire: 0);
         return lane with { Fire = TokenFire + units.Sum(unit => lane.FireFrom(unit.Position, unit.Power)) };
     }
 
