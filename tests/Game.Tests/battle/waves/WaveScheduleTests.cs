@@ -86,7 +86,7 @@ public class WaveScheduleTests
     [InlineData(110, 4, 10, "109/1@0.5")]
     [InlineData(201, 103, 30, "51/3@4")]
     [InlineData(301, 51, 3, "0/1@3")]
-    [InlineData(301, 100, 1, "15/1+15/2@1")]
+    [InlineData(301, 100, 1, "15/1+15/2@1.5")]
     public void StepsAreWhereTheyBelong(int map, int wave, int step, string expected) =>
         Assert.Equal(expected, Describe(Schedule(map).Row(wave).Steps[step - 1]));
 

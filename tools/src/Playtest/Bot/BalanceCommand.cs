@@ -11,7 +11,10 @@ static class BalanceCommand
         var seeds = new Option<int[]>("--seeds") { DefaultValueFactory = _ => [1, 2, 3], AllowMultipleArgumentsPerToken = true };
         var threads = new Option<int>("--threads") { Description = "Games played side by side.", DefaultValueFactory = _ => 4 };
         var speed = BotCommands.SpeedOption();
-        var command = new Command("balance", "Measures the balance targets and prints them as Markdown.") { parts, seeds, threads, speed };
+        var command = new Command("balance", "Measures the balance targets and prints them as Markdown.")
+        {
+            parts, seeds, threads, speed,
+        };
         command.SetAction(result =>
         {
             var chosen = result.GetValue(parts) is [_, ..] named ? named : Enum.GetValues<BalancePart>();

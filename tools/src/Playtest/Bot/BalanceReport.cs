@@ -10,12 +10,15 @@ sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollectio
     public void Write(TextWriter output)
     {
         output.WriteLine("| target | met | measured |\n|---|---|---|");
-        foreach (var (name, met, measured) in Targets()) output.WriteLine($"| {name} | {(met ? "yes" : "**no**")} | {measured} |");
+        foreach (var (name, met, measured) in Targets())
+            output.WriteLine($"| {name} | {(met ? "yes" : "**no**")} | {measured} |");
 
-        foreach (var group in trials.Where(trial => trial.Purpose != Purpose.Idle).GroupBy(trial => trial.Purpose).OrderBy(group => group.Key))
+        var listed = trials.Where(trial => trial.Purpose != Purpose.Idle).OrderBy(trial => trial.Result.Map.Value);
+        foreach (var group in listed.GroupBy(trial => trial.Purpose).OrderBy(group => group.Key))
         {
-            output.WriteLine($"\n### {group.Key}\n\n| map | roster | result | lives left | close calls | minutes |\n|---|---|---|---|---|---|");
-            foreach (var onMap in group.GroupBy(trial => trial.Result.Map.Value).OrderBy(onMap => onMap.Key)) output.WriteLine(Row(onMap));
+            output.WriteLine($"\n### {group.Key}\n");
+            output.WriteLine("| map | roster | result | lives left | close calls | minutes |\n|---|---|---|---|---|---|");
+            foreach (var onMap in group.GroupBy(trial => trial.Result.Map.Value)) output.WriteLine(Row(onMap));
         }
     }
 
@@ -31,11 +34,13 @@ sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollectio
     }
 
     static List<List<BattleResult>> BySeed(IEnumerable<Trial> some) =>
-        [.. some.GroupBy(trial => trial.Seed).OrderBy(seed => seed.Key).Select(seed => seed.Select(trial => trial.Result).ToList())];
+        [.. some.OrderBy(trial => trial.Seed).GroupBy(trial => trial.Seed)
+            .Select(seed => seed.Select(trial => trial.Result).ToList())];
 
     static string Joined<T>(IEnumerable<T> figures) => string.Join(" / ", figures);
 
-    static Target? Each(string name, List<BattleResult> battles, Predicate<BattleResult> holds, Func<BattleResult, object>? figure = null) =>
+    static Target? Each(
+        string name, List<BattleResult> battles, Predicate<BattleResult> holds, Func<BattleResult, object>? figure = null) =>
         battles.Count == 0 ? null : new(
             name,
             battles.TrueForAll(holds),
@@ -44,7 +49,8 @@ sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollectio
     static bool KeptMostLives(BattleResult battle) => battle is { Cleared: true, Lives: >= MostOfTenLives };
 
     List<BattleResult> Battles(Purpose purpose, Predicate<MapNumber>? on = null) =>
-        [.. BySeed(trials.Where(trial => trial.Purpose == purpose && on?.Invoke(trial.Result.Map) != false)).SelectMany(seed => seed)];
+        [.. BySeed(trials.Where(trial => trial.Purpose == purpose && on?.Invoke(trial.Result.Map) != false))
+            .SelectMany(seed => seed)];
 
     /// <summary>The targets that the trials have something to say about.</summary>
     IEnumerable<Target> Targets() => new[]
@@ -56,21 +62,22 @@ sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollectio
         CampaignTarget(),
         Each("the save of stage 5 loses stage 15, and that of stage 10 loses stage 20", Battles(Purpose.Undergrown),
             battle => !battle.Cleared, battle => $"{battle.Map}: {(battle.Cleared ? "won" : $"wave {battle.Wave}")}"),
-        Each("a fully grown save clears the hard variants, the boss maps and map 201", Battles(Purpose.Grown, map => !map.IsInfinite),
-            battle => battle.Cleared),
+        Each("a fully grown save clears the hard variants, the boss maps and map 201",
+            Battles(Purpose.Grown, map => !map.IsInfinite), battle => battle.Cleared),
         Each($"it gets past wave {WaveThatOpensInfinite2} of map 301", Battles(Purpose.Grown, map => map.IsInfinite),
-            battle => battle.Wave >= WaveThatOpensInfinite2, battle => $"wave {battle.Wave}"),
-        new("no wave stalls and no run breaks off", failures.Count == 0, string.Join("; ", [$"{trials.Count} battles ended", .. failures])),
+            battle => battle.Wave > WaveThatOpensInfinite2, battle => $"wave {battle.Wave}"),
+        new("no wave stalls and no run breaks off", failures.Count == 0,
+            string.Join("; ", [$"{trials.Count} battles ended", .. failures])),
     }.OfType<Target>();
 
     Target? CampaignTarget()
     {
         var runs = BySeed(trials.Where(trial => trial.Purpose == Purpose.Campaign));
         var tries = runs.ConvertAll(run => run.CountBy(battle => battle.Map).Max(map => map.Value));
-        var finished = runs.TrueForAll(run => run is [.., { Cleared: true, Map.Value: MapNumber.StageCount }] && run.Count <= MostBattles);
+        var finished = runs.TrueForAll(run => run is [.., { Cleared: true, Map.Value: MapNumber.StageCount }]);
         return runs.Count == 0 ? null : new(
             $"the campaign takes at most {MostBattles} battles, and no stage more than {MostTries} tries",
-            finished && tries.Max() <= MostTries,
+            finished && runs.Max(run => run.Count) <= MostBattles && tries.Max() <= MostTries,
             $"{Joined(runs.Select(run => run.Count))} battles, at most {Joined(tries)} tries");
     }
 

@@ -23,11 +23,11 @@ sealed class BalanceTrials(int speed)
     /// <summary>Stalled waves, and whatever else stopped a run.</summary>
     public ConcurrentQueue<string> Failures { get; } = new();
 
-    /// <summary>Jobs that may run side by side, the longest first.</summary>
+    /// <summary>Jobs that may run side by side.</summary>
     public IEnumerable<Action> JobsOf(BalancePart part, int seed) => part switch
     {
         BalancePart.Campaign => [() => Guarded($"campaign, seed {seed}", () => PlayCampaign(seed))],
-        BalancePart.Grown => MapNumber.All.Where(map => map.Kind != MapKind.Normal && map != MapNumber.Infinite2).Reverse()
+        BalancePart.Grown => MapNumber.All.Where(map => map.Kind != MapKind.Normal && map != MapNumber.Infinite2)
             .Select(map => (Action)(() => PlayMap(Purpose.Grown, seed, map, Saves.FullyGrown(seed)))),
         _ => MapNumber.All.Select(map => (Action)(() => PlayMap(Purpose.Idle, seed, map, Saves.FullyGrown(seed)))),
     };
@@ -44,19 +44,23 @@ sealed class BalanceTrials(int speed)
         }
     }
 
-    void PlayMap(Purpose purpose, int seed, MapNumber map, Action<Prefs> save) => Guarded($"{purpose}, map {map}, seed {seed}", () =>
+    void PlayMap(Purpose purpose, int seed, MapNumber map, Action<Prefs> save) => Guarded($"{purpose} {map}, seed {seed}", () =>
     {
         using var game = new Playthrough(new() { Scene = "battle", Seed = seed }, save);
         Record(new(purpose, seed, new Bot(game, StyleFor(purpose), seed).PlayMap(map)));
     });
 
-    BotStyle StyleFor(Purpose purpose) =>
-        purpose switch { Purpose.Clumsy => BotStyle.Clumsy, Purpose.Idle => BotStyle.Idle, _ => BotStyle.Competent } with { Speed = speed };
+    BotStyle StyleFor(Purpose purpose) => purpose switch
+    {
+        Purpose.Clumsy => BotStyle.Clumsy with { Speed = speed },
+        Purpose.Idle => BotStyle.Idle with { Speed = speed },
+        _ => BotStyle.Competent with { Speed = speed },
+    };
 
     void Record(Trial trial)
     {
         Results.Enqueue(trial);
-        Console.Error.WriteLine($"{trial.Purpose} {trial.Seed} {trial.Result.ToJson()} {trial.Result.Pressure} {trial.Result.Roster}");
+        Console.Error.WriteLine($"{trial.Purpose}, seed {trial.Seed}: {trial.Result.ToJson()} {trial.Result.Pressure}");
     }
 
     void Guarded(string name, Action play)

@@ -46,9 +46,10 @@ sealed partial class BattleBot
     /// <summary>Buys what gives most for its price, and saves up when that is out of reach.</summary>
     void Spend()
     {
-        while (UnitOffers().Concat(ClassLevelOffers()).MaxBy(offer => offer.Gain / offer.Price) is { } best && best.Price <= battle.InGameMony)
-            best.Buy();
+        while (BestOffer() is { } best && best.Price <= battle.InGameMony) best.Buy();
     }
+
+    Offer? BestOffer() => UnitOffers().Concat(ClassLevelOffers()).MaxBy(offer => offer.Gain / offer.Price);
 
     IEnumerable<Offer> UnitOffers() =>
         from entity in battle.pos_Instantiate.Children

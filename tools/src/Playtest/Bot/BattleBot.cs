@@ -2,7 +2,7 @@ using Mazewarden.Battle;
 
 namespace Mazewarden.Playtest;
 
-/// <summary>Plays the open battle to its result. It reads the game's state to decide, and acts only through the controls.</summary>
+/// <summary>Plays the open battle to its result. It reads the game's state, but acts only through the controls.</summary>
 sealed partial class BattleBot(Playthrough game, BotStyle style, Random whim)
 {
     const int FramesBetweenLooks = 6;

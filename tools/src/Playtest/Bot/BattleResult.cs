@@ -17,7 +17,8 @@ sealed record BattleResult(MapNumber Map, string Roster, bool Cleared, int Lives
     public int CloseCalls => Waves.Count(wave => wave.Advance >= 0.75);
 
     /// <summary>A mark for each wave: the tenths of the way that its monsters got, or ! when it cost lives.</summary>
-    public string Pressure => string.Concat(Waves.Select(wave => wave.LivesLost > 0 ? "!" : $"{Math.Min(9, (int)(wave.Advance * 10))}"));
+    public string Pressure =>
+        string.Concat(Waves.Select(wave => wave.LivesLost > 0 ? "!" : $"{Math.Min(9, (int)(wave.Advance * 10))}"));
 
     public string ToJson() => JsonSerializer.Serialize(new { map = Map.Value, cleared = Cleared, wave = Wave, lives = Lives });
 }

@@ -22,7 +22,7 @@ sealed class Bot(Playthrough game, BotStyle style, int seed)
         return PlayBattle();
     }
 
-    /// <summary>Plays on from the lobby, tutorials included, until the last stage is cleared. Each result comes in the lobby.</summary>
+    /// <summary>Plays on, tutorials included, until the last stage is cleared. A result comes once its reward is spent.</summary>
     public IEnumerable<BattleResult> PlayCampaign()
     {
         lobby.ClaimReward();

@@ -26,7 +26,7 @@ static class BotCommands
     public static Command Campaign(LaunchArguments launch)
     {
         var speed = SpeedOption();
-        var command = new Command("campaign", "Plays from an empty save through stage 20; with --data-dir, on that folder's save.") { speed };
+        var command = new Command("campaign", "Plays through stage 20, on an empty save or on that of --data-dir.") { speed };
         command.SetAction(result =>
         {
             var options = launch.Read(result);
@@ -39,7 +39,8 @@ static class BotCommands
 
             void Play(Playthrough game)
             {
-                foreach (var battle in Seat(game, options, result.GetValue(speed)).PlayCampaign()) Console.WriteLine(battle.ToJson());
+                var bot = Seat(game, options, result.GetValue(speed));
+                foreach (var battle in bot.PlayCampaign()) Console.WriteLine(battle.ToJson());
             }
         });
         return command;

@@ -8,12 +8,12 @@ static class Careers
     /// <summary>Of the normal points, one in so many goes into attack speed and the rest into attack.</summary>
     const int SpeedPointEvery = 5;
 
-    /// <summary>Three companies, as the final classes in the order of hiring. Each starts with one hunter of every line.</summary>
+    /// <summary>Final classes in the order of hiring. The first is a soldier, whom the guide has the player hire.</summary>
     static readonly int[][] Companies =
     [
-        [14, 22, 35, 6, 15, 36, 24, 5, 16, 34, 25, 37],
-        [35, 15, 7, 22, 34, 14, 25, 4, 36, 16, 24, 37],
-        [22, 5, 14, 36, 16, 35, 25, 6, 15, 34, 24, 37],
+        [6, 14, 22, 35, 15, 36, 24, 5, 16, 34, 25, 37],
+        [7, 35, 15, 22, 34, 14, 25, 4, 36, 16, 24, 37],
+        [5, 22, 14, 36, 16, 35, 25, 6, 15, 34, 24, 37],
     ];
 
     public static IReadOnlyList<Job> Company(int seed) =>

@@ -23,11 +23,11 @@ readonly record struct Firepower(Job Job, double Damage, double Interval, int Sh
     /// <summary>What the button would place, before class levels. Null for a record that no table knows.</summary>
     public static Firepower? Of(HunterSpawnButton button, int[] orbLevels)
     {
-        var hero = button.currentHero;
-        var stats = hero is not null ? BattleStats.Of(hero) : BattleStats.Of(button.currentCharacter ?? Character.Normal(button.job.Code));
-        return stats?.WithOrbs(button.job.Line, orbLevels) is { } unit
-            ? new(button.job, unit.Plus_Power, unit.Plus_Pspeed, hero?.Lv_SPR ?? unit.SPR, hero?.Lv_TPA ?? unit.TPA, unit.Knight_HP, unit.AR)
-            : null;
+        var (job, hero, hunter) = (button.job, button.currentHero, button.currentCharacter);
+        var stats = hero is not null ? BattleStats.Of(hero) : BattleStats.Of(hunter ?? Character.Normal(job.Code));
+        if (stats?.WithOrbs(job.Line, orbLevels) is not { } unit) return null;
+        var (shots, targets) = hero is null ? (unit.SPR, unit.TPA) : (hero.Lv_SPR, hero.Lv_TPA);
+        return new(job, unit.Plus_Power, unit.Plus_Pspeed, shots, targets, unit.Knight_HP, unit.AR);
     }
 
     public Firepower WithClassLevels(int levels)

@@ -97,14 +97,15 @@ sealed class LobbyBot(Playthrough game, IReadOnlyList<Job> company)
         {
             var before = Prefs[Keys.Character(order)];
             game.Run(step);
-            if (Prefs[Keys.Character(order)] == before) throw new StepFailedException($"\"{step}\" did nothing for hunter {order}.");
+            if (Prefs[Keys.Character(order)] == before) throw new StepFailedException($"{step} did nothing for hunter {order}.");
         }
         game.Press("close");
 
         string? NextLesson()
         {
             var hunter = Character.Parse(Prefs[Keys.Character(order)])!;
-            return Careers.NextClass(hunter, company[(order - 1) % company.Count]) is { } job ? $"hold ClassUpEnd({job}) {ClassUpHoldSeconds}"
+            var goal = company[(order - 1) % company.Count];
+            return Careers.NextClass(hunter, goal) is { } job ? $"hold ClassUpEnd({job}) {ClassUpHoldSeconds}"
                 : Careers.NextPoint(hunter) is { } stat ? $"press UpgradeStat({stat})"
                 : null;
         }

@@ -27,7 +27,8 @@ sealed class MazePlanner
     {
         layout = MapLayout.Of(map);
         var width = layout.Width + 2;
-        cells = [.. Enumerable.Range(0, width * (layout.Height + 2)).Select(i => layout.BottomLeft.Offset(i % width - 1, i / width - 1))];
+        var corner = layout.BottomLeft.Offset(-1, -1);
+        cells = [.. Enumerable.Range(0, width * (layout.Height + 2)).Select(i => corner.Offset(i % width, i / width))];
         solid = [.. cells.Select(layout.Blocks)];
         (steps, distance, queue) = ([1, -1, width, -width], new int[cells.Length], new int[cells.Length]);
         groundStarts = StartsOf(Routes.Ground);
@@ -35,8 +36,9 @@ sealed class MazePlanner
     }
 
     /// <summary>The best maze found with at most so many walls.</summary>
-    public static IReadOnlyList<Cell> Plan(MapNumber map, int walls) =>
-        walls == 0 ? [] : planned.GetOrAdd(map.Base, key => new(() => new MazePlanner(key).PlanAll())).Value[Math.Min(walls, MostWalls)];
+    public static IReadOnlyList<Cell> Plan(MapNumber map, int walls) => walls == 0
+        ? []
+        : planned.GetOrAdd(map.Base, key => new(() => new MazePlanner(key).PlanAll())).Value[Math.Min(walls, MostWalls)];
 
     int[] StartsOf(IEnumerable<int> routes) => [.. routes.Select(route => Array.IndexOf(cells, layout.Start(route))).Distinct()];
 
