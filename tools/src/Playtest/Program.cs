@@ -11,6 +11,10 @@ Command[] commands =
     BotCommands.Campaign(launch),
     BalanceCommand.Create(),
     GalleryCommand.Create(launch),
+    MonkeyCommand.Create(launch),
+    DamageCommand.Create(launch),
+    KillCommand.Create(launch),
+    KillCommand.CreateVictim(launch),
 ];
 foreach (var command in commands) root.Subcommands.Add(command);
 

@@ -9,7 +9,11 @@ sealed partial class Playthrough
 
     public void Until(string name, double seconds = 600) => Until(() => IsShown(name), seconds, name, everyFrames: 6);
 
-    public bool CanPress(string name) => Named(name).OfType<Widget>().Any(widget => WhyNot(widget) is null);
+    public bool CanPress(string name) => Named(name).OfType<Widget>().Any(CanPress);
+
+    public bool CanPress(Widget control) => WhyNot(control) is null;
+
+    public bool CanPressAnything() => Candidates().Any(control => control.CanInteract && SpotOn(control) is not null);
 
     /// <summary>Clicks the first control of that name that can be pressed.</summary>
     public void Press(string name) => Hold(name, 0);
@@ -106,10 +110,13 @@ sealed partial class Playthrough
     }
 
     /// <summary>The controls that can be pressed now, leaving out the battlefield's cells.</summary>
-    public List<Widget> Pressable()
+    public List<Widget> Pressable() => [.. Candidates().Where(CanPress)];
+
+    /// <summary>The same, with those that are disabled or covered.</summary>
+    public IEnumerable<Widget> Candidates()
     {
         World.MakeCurrent();
-        return [.. World.LiveEntities().OfType<Widget>().Where(widget => widget.TakesPress && !widget.LiesOnWorld && WhyNot(widget) is null)];
+        return World.LiveEntities().OfType<Widget>().Where(widget => widget.TakesPress && !widget.LiesOnWorld);
     }
 
     /// <summary>The names of the controls that can be pressed now.</summary>

@@ -32,6 +32,9 @@ sealed partial class Playthrough : IDisposable
         Launch(prefs);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public World World { get; private set; } = null!;
     public Prefs Prefs => World.Prefs;
     public QuietPlatform Platform { get; } = new();
@@ -54,9 +57,11 @@ sealed partial class Playthrough : IDisposable
     };
 
     /// <summary>Makes a save that holds what another does.</summary>
-    public static Action<Prefs> CopyOf(Prefs source) => copy =>
+    public static Action<Prefs> CopyOf(Prefs source) => CopyOf(source.Snapshot());
+
+    public static Action<Prefs> CopyOf(IReadOnlyDictionary<string, object> values) => copy =>
     {
-        foreach (var (name, value) in source.Snapshot())
+        foreach (var (name, value) in values)
         {
             if (value is int whole) copy[new IntKey(name)] = whole;
             else if (value is float real) copy[new FloatKey(name)] = real;
@@ -86,6 +91,7 @@ sealed partial class Playthrough : IDisposable
             World.WaitForAnswers(Patience);
             Clock.Advance(FrameLength);
             World.Step();
+            Stepped?.Invoke();
         }
     }
 
