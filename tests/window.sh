@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Starts the real program on a virtual screen and uses it as a player would. Screenshots go to artifacts/window/.
+# With --package it makes the Linux package and tries that instead.
 set -uo pipefail
 source "$(dirname "$0")/../tools/lib/setup.sh"
 
@@ -22,10 +23,12 @@ eventually() {
   done
 }
 
-# start NAME: a new game in a folder of its own, shown and drawn.
+# start NAME [COMMAND]: a new game in a folder of its own, shown and drawn.
 start() {
   data=$scratch/$1
-  dotnet "$PROGRAM" --data-dir "$data" --seed 1 &
+  local command=("${@:2}")
+  ((${#command[@]})) || command=(dotnet "$PROGRAM")
+  "${command[@]}" --data-dir "$data" --seed 1 &
   game=$!
   eventually find_window && eventually is_drawn "$1"
 }
@@ -78,8 +81,23 @@ refuses_without_a_display() {
   refuses "no display" env -u DISPLAY dotnet "$PROGRAM" --data-dir "$scratch/dark"
 }
 
-build_if_stale src/Desktop || exit
-PROGRAM=$(program_of Desktop)
+# Unpacked away from the sources, started from yet another folder, and with no .NET to be found.
+the_linux_package_plays_by_itself() {
+  local archive
+  archive=$("$ROOT/tools/package" linux-x64) && tar -xzf "$archive" -C "$scratch" &&
+    [[ -z $(find "$scratch/Mazewarden-linux-x64" -iname '*playtest*') ]] &&
+    start package env -C / DOTNET_ROOT=/nowhere "$scratch/Mazewarden-linux-x64/Mazewarden" &&
+    grep -q "$scratch/Mazewarden-linux-x64/libcoreclr.so" "/proc/$game/maps" && reacts_to_a_click && quits_cleanly
+}
+
+if [[ ${1-} == --package ]]; then
+  checks=(the_linux_package_plays_by_itself)
+else
+  checks=(plays_through_opengl plays_on_the_cpu_after_a_resize_when_opengl_fails refuses_a_second_copy
+    refuses_a_bad_option refuses_an_unusable_folder refuses_without_a_display)
+  build_if_stale src/Desktop || exit
+  PROGRAM=$(program_of Desktop)
+fi
 mkdir -p "$SHOTS"
 
 Xvfb -displayfd 3 -screen 0 1400x900x24 -nolisten tcp -noreset 3>"$scratch/display" 2>"$scratch/xvfb.log" &
@@ -90,8 +108,7 @@ unset WAYLAND_DISPLAY
 
 passed=0
 failed=0
-for check in plays_through_opengl plays_on_the_cpu_after_a_resize_when_opengl_fails refuses_a_second_copy \
-  refuses_a_bad_option refuses_an_unusable_folder refuses_without_a_display; do
+for check in "${checks[@]}"; do
   if "$check"; then
     echo "ok      ${check//_/ }"
     ((++passed))
