@@ -14,6 +14,7 @@ sealed partial class GameManager
     /// <summary>An older way to start a wave, which leaves the saved wave counter alone.</summary>
     public void NextStage()
     {
+        if (IsRestoring) return;
         wave++;
         AnnounceWave();
         waveText.Text = $"{wave} / 30";
@@ -36,9 +37,13 @@ sealed partial class GameManager
 
     public void SaveHunter()
     {
+        if (IsRestoring) return;
         SaveUnits();
         SaveTiles();
     }
 
-    public void TestDataSave() => NextDataSave();
+    public void TestDataSave()
+    {
+        if (!IsRestoring) NextDataSave();
+    }
 }

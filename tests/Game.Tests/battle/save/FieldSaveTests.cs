@@ -19,6 +19,8 @@ public class FieldSaveTests
         game.Do("press Wall_Btn; cell 1 1; cell 1 1");
 
         game.Restart();
+        game.Controller.SaveHunter(); // A field that is not rebuilt yet must not replace the saved one.
+        game.Controller.TestDataSave();
         game.Wait(1.5);
         Assert.False(game.CanPress("waveBtn"));
         game.Do("wait 1; expect waveText 1 / 20");

@@ -7,7 +7,7 @@ namespace Mazewarden.Playtest;
 /// <summary>Changes keys of a well-used save at random, as a bad disk or a curious player might, and plays on it.</summary>
 static class DamageCommand
 {
-    const int MostKeysDamaged = 12;
+    const int MostKeysDamaged = 30;
     const int IdleSeconds = 2;
     const int MonkeyFrames = 1_500;
 
@@ -17,7 +17,7 @@ static class DamageCommand
         double.PositiveInfinity, "", "junk", "-1", "99999999999999999999", "9999-12-31", "|,|,,,", new byte[] { 0, 255 },
     ];
 
-    static readonly string[] Scenes = ["lobby", "lobby", "battle", "battle", "battle", "chapter-lobby", "dungeon-lobby", "hero-card"];
+    static readonly string[] Scenes = ["lobby", "lobby", "lobby", "battle", "battle", "chapter-lobby", "dungeon-lobby", "hero-card"];
 
     public static Command Create(LaunchArguments launch)
     {
@@ -30,11 +30,12 @@ static class DamageCommand
 
     public static Trials Run(int firstSeed, int saves, int jobs)
     {
-        var (trials, sound) = (new Trials(), WellUsedSave());
-        string[] names = [.. sound.Keys.Union(DeclaredKeys()).Order(StringComparer.Ordinal)];
+        var (trials, originals) = (new Trials(), WellUsedSaves());
+        string[] names = [.. originals.SelectMany(save => save.Keys).Union(DeclaredKeys()).Order(StringComparer.Ordinal)];
         return trials.Run(Enumerable.Range(firstSeed, saves), jobs, seed =>
         {
             var whim = new Random(seed);
+            var sound = originals[whim.Next(originals.Length)];
             // The records hold most of the numbers, so they get more than their share.
             string[] targets = [.. names, .. sound.Keys.Where(name => sound[name] is string).SelectMany(name => Enumerable.Repeat(name, 4))];
             var damage = whim.GetItems(targets, whim.Next(1, MostKeysDamaged + 1)).Distinct()
@@ -52,8 +53,8 @@ static class DamageCommand
         });
     }
 
-    /// <summary>It has been through every front end, and holds a run that can be resumed.</summary>
-    static IReadOnlyDictionary<string, object> WellUsedSave()
+    /// <summary>They have been through every front end. One holds a run to resume, the other a reward to claim.</summary>
+    static IReadOnlyDictionary<string, object>[] WellUsedSaves()
     {
         using var game = Playthrough.Start(save: MonkeyCommand.Wealthy(seed: 1));
         foreach (var scene in Scenes.Distinct().Except(["battle"])) game.Restart(scene);
@@ -62,9 +63,13 @@ static class DamageCommand
         Dictionary<string, object>? save = null;
         game.Stepped += () => save ??= game.Prefs[Keys.RunWave] == 3 ? new(game.Prefs.Snapshot()) : null;
         new BattleBot(game, BotStyle.Competent, new(1)).Play();
+        return [Settled(save!), Settled(game.Prefs.Snapshot())];
+    }
 
-        // One more launch, so that the next has nothing left to set up.
-        using var lobby = Playthrough.Start(save: Playthrough.CopyOf(save!));
+    /// <summary>The save after one more launch, so that the next has nothing left to set up.</summary>
+    static IReadOnlyDictionary<string, object> Settled(IReadOnlyDictionary<string, object> save)
+    {
+        using var lobby = Playthrough.Start(save: Playthrough.CopyOf(save));
         lobby.Wait(IdleSeconds);
         return lobby.Prefs.Snapshot();
     }

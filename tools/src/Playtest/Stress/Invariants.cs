@@ -65,7 +65,7 @@ sealed class Invariants(Playthrough game, Trials tally)
     void EnterScene()
     {
         scene = game.World.Scene;
-        Battle = game.World.Find<GameManager>();
+        Battle = scene.Index == SceneIndex.Battle ? game.World.Find<GameManager>() : null;
         (field, fieldChanged, wasRestoring) = (default, true, false);
         Battle?.aStarAlgorithm.Walls.Changed += (_, _) => fieldChanged = true;
     }

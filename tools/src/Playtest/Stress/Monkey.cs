@@ -6,7 +6,7 @@ sealed partial class Monkey
     const int RememberedMoves = 25;
 
     /// <summary>Controls that end what is going on. They are mostly passed over, or no battle would get far.</summary>
-    static readonly string[] WaysOut = ["GameQuit", "GameRetry", "ExitGame", "LoadGame(0)", "OutButton"];
+    static readonly string[] WaysOut = ["GameQuit", "GameRetry", "ExitGame", "LoadGame(0)", "Load(0)", "OutButton"];
 
     /// <summary>How much weight a monkey gives to playing a battle in earnest; the other moves weigh about 700 together.</summary>
     static readonly int[] Zeal = [300, 2_000, 8_000];
@@ -58,7 +58,7 @@ sealed partial class Monkey
                 game.Step();
                 if (World.QuitRequested) Restart();
                 // Nothing leads back to a sample or an older front end but a new start.
-                else if (home is not (SceneIndex.Lobby or SceneIndex.Battle) && World.Scene.Index != home && OneIn(10)) game.Restart();
+                else if (home is not (SceneIndex.Lobby or SceneIndex.Battle) && World.Scene.Index != home && OneIn(3)) Restart();
                 tally.Count($"frames in {place}", Frames - before);
             }
             SeeWaveOut();
