@@ -48,6 +48,7 @@ sealed partial class GameManager : Singleton<GameManager>
         TimeSet();
         OebSet();
         map = new(Prefs[Keys.Map]);
+        Prefs.Delete(Keys.PaidMap);
         MapSetting(map);
         SetUpAutoSettings();
 

@@ -55,6 +55,21 @@ public class MapChoiceTests
         game.Until(() => game.World.Scene.Index == SceneIndex.Battle, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_key_comes_back_once_if_the_game_closes_before_its_run_begins(bool began, int keysLeft)
+    {
+        using var game = WithEverythingOpen(keys: 2);
+        game.Run("press menuDungeons\npress StartGame(201)\npress StartDungeon");
+        if (began) game.Until("waveBtn");
+
+        game.Restart();
+        game.Restart();
+
+        Assert.Equal(keysLeft, game.Prefs[Keys.XpKey]);
+    }
+
     [Fact]
     public void Without_a_key_nothing_starts_and_a_plain_start_forgets_an_earlier_checkpoint()
     {
