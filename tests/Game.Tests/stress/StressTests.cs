@@ -8,15 +8,18 @@ public sealed class StressTests
     [Fact]
     public void Random_play_in_every_scene_breaks_nothing()
     {
-        var trials = Passed(MonkeyCommand.Run(Enumerable.Range(0, MonkeyCommand.SessionsPerRound), jobs: 2, lengthOf: _ => 2_000));
+        var trials =
+            Passed(MonkeyCommand.Run(Enumerable.Range(0, MonkeyCommand.SessionsPerRound), jobs: 2, lengthOf: _ => 2_000));
         Assert.All(["walls built", "units placed", "waves ended"], deed => Assert.True(trials[deed] > 0, deed));
     }
 
     [Fact]
-    public void Damaged_saves_can_be_played() => Assert.Equal(20, Passed(DamageCommand.Run(firstSeed: 0, saves: 20, jobs: 2))["saves"]);
+    public void Damaged_saves_can_be_played() =>
+        Assert.Equal(20, Passed(DamageCommand.Run(firstSeed: 0, saves: 20, jobs: 2))["saves"]);
 
     [Fact]
-    public void A_killed_game_leaves_balanced_books() => Assert.Equal(3, Passed(KillCommand.Run(firstSeed: 0, kills: 3, jobs: 1))["kills"]);
+    public void A_killed_game_leaves_balanced_books() =>
+        Assert.Equal(3, Passed(KillCommand.Run(firstSeed: 0, kills: 3, jobs: 1))["kills"]);
 
     [Theory]
     [InlineData("debt", "negative")]

@@ -17,7 +17,8 @@ static class DamageCommand
         double.PositiveInfinity, "", "junk", "-1", "99999999999999999999", "9999-12-31", "|,|,,,", new byte[] { 0, 255 },
     ];
 
-    static readonly string[] Scenes = ["lobby", "lobby", "lobby", "battle", "battle", "chapter-lobby", "dungeon-lobby", "hero-card"];
+    static readonly string[] Scenes =
+        ["lobby", "lobby", "lobby", "battle", "battle", "chapter-lobby", "dungeon-lobby", "hero-card"];
 
     public static Command Create(LaunchArguments launch)
     {
@@ -37,7 +38,8 @@ static class DamageCommand
             var whim = new Random(seed);
             var sound = originals[whim.Next(originals.Length)];
             // The records hold most of the numbers, so they get more than their share.
-            string[] targets = [.. names, .. sound.Keys.Where(name => sound[name] is string).SelectMany(name => Enumerable.Repeat(name, 4))];
+            string[] targets =
+                [.. names, .. sound.Keys.Where(name => sound[name] is string).SelectMany(name => Enumerable.Repeat(name, 4))];
             var damage = whim.GetItems(targets, whim.Next(1, MostKeysDamaged + 1)).Distinct()
                 .ToDictionary(name => name, name => Spoil(sound.GetValueOrDefault(name), whim));
             try
@@ -46,7 +48,8 @@ static class DamageCommand
             }
             catch (Exception error)
             {
-                throw new InvalidOperationException(string.Join("; ", damage.Select(entry => $"{entry.Key} = {entry.Value}")), error);
+                throw new InvalidOperationException(
+                    string.Join("; ", damage.Select(entry => $"{entry.Key} = {entry.Value}")), error);
             }
             trials.Count("saves");
             trials.Count("keys damaged", damage.Count);
@@ -76,7 +79,8 @@ static class DamageCommand
 
     static IEnumerable<string> DeclaredKeys() => typeof(Keys).Assembly.GetTypes().Where(type => type.Name.EndsWith("Keys"))
         .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Select(field => field.GetValue(null) switch { IntKey key => key.Name, FloatKey key => key.Name, TextKey key => key.Name, _ => null })
+        .Select(field => field.GetValue(null))
+        .Select(value => (value as IntKey?)?.Name ?? (value as FloatKey?)?.Name ?? (value as TextKey?)?.Name)
         .OfType<string>();
 
     static object Spoil(object? value, Random whim)
@@ -91,7 +95,8 @@ static class DamageCommand
         return string.Join(separator, fields);
     }
 
-    static void PlayOn(IReadOnlyDictionary<string, object> sound, Dictionary<string, object> damage, string scene, int seed, Trials trials)
+    static void PlayOn(
+        IReadOnlyDictionary<string, object> sound, Dictionary<string, object> damage, string scene, int seed, Trials trials)
     {
         using var folder = new ScratchFolder();
         Write(Path.Combine(folder.Path, "prefs.db"), sound.Concat(damage));

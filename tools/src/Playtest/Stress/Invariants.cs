@@ -7,11 +7,11 @@ namespace Mazewarden.Playtest;
 sealed class Invariants(Playthrough game, Trials tally)
 {
     /// <summary>Game seconds after which a wave counts as endless.</summary>
-    const double LongestWave = 1800;
+    public const double LongestWave = 1800;
 
     const int FramesBetweenControlChecks = 30;
 
-    /// <summary>Loading screens, advertisements and the guide's typing take the controls away, but for no longer than this.</summary>
+    /// <summary>Loading, advertisements and the guide's typing take the controls away, but for no longer than this.</summary>
     const int MostFramesWithoutControl = 10 * GameTime.FramesPerSecond;
 
     static readonly IntKey[] Balances = [Keys.DudAzode, Keys.BossKey, Keys.XpKey, Keys.InfiKey, Keys.RunGold, Keys.RunLives];
@@ -46,14 +46,17 @@ sealed class Invariants(Playthrough game, Trials tally)
         var (left, right) = (Sorted(these), Sorted(those));
         Require(left == right, $"{what} disagree: {left} against {right}");
 
-        static string Sorted(IEnumerable<T> items) => string.Join(' ', items.Select(item => $"{item}").Order(StringComparer.Ordinal));
+        static string Sorted(IEnumerable<T> items) =>
+            string.Join(' ', items.Select(item => $"{item}").Order(StringComparer.Ordinal));
     }
 
     static void CheckField(GameManager battle)
     {
-        var (walls, units) = (battle.placedTiles.Select(wall => wall.position), battle.placedUnits.Select(unit => Cell.At(unit.position)));
+        var walls = battle.placedTiles.Select(wall => wall.position);
+        var units = battle.placedUnits.Select(unit => Cell.At(unit.position));
         var tiles = battle.Tiles.Values;
-        RequireSame(walls, battle.aStarAlgorithm.Walls.Cells.Select(cell => new Cell(cell.X, cell.Y)), "The wall records and the walls");
+        RequireSame(
+            walls, battle.aStarAlgorithm.Walls.Cells.Select(cell => new Cell(cell.X, cell.Y)), "The wall records and the walls");
         RequireSame(walls, tiles.Where(tile => tile.SetWall).Select(tile => tile.Cell), "The wall records and the tiles");
         RequireSame(units, tiles.Where(tile => tile.setHunter).Select(tile => tile.Cell), "The unit records and the tiles");
         RequireSame(
@@ -73,7 +76,8 @@ sealed class Invariants(Playthrough game, Trials tally)
     void CheckBattle(GameManager battle)
     {
         var before = field;
-        field = (battle.placedTiles.Count, battle.placedUnits.Count, battle.Towers.Count, battle.current_Wave, battle.IsWaveRunning);
+        field = (battle.placedTiles.Count, battle.placedUnits.Count, battle.Towers.Count,
+            battle.current_Wave, battle.IsWaveRunning);
         var started = field.Running && (!before.Running || before.Wave != field.Wave);
         var ended = before.Running && (!field.Running || started);
         var resumed = wasRestoring && !battle.IsRestoring;
@@ -94,7 +98,8 @@ sealed class Invariants(Playthrough game, Trials tally)
         if (!battle.IsRestoring && field.Walls > before.Walls) tally.Count("walls built");
         if (!battle.IsRestoring && field.Units > before.Units) tally.Count("units placed");
         CheckField(battle);
-        if (field.Running) Require(Routes.Ground.All(route => battle.aStarAlgorithm.Preview(route).Count > 0), "A ground route is cut.");
+        if (field.Running)
+            Require(Routes.Ground.All(route => battle.aStarAlgorithm.Preview(route).Count > 0), "A ground route is cut.");
     }
 
     void CheckSave(GameManager battle)

@@ -4,7 +4,7 @@ using static Mazewarden.Playtest.Trials;
 
 namespace Mazewarden.Playtest;
 
-/// <summary>Kills a real process while it plays on a save, audits what it left, and has the next process go on from there.</summary>
+/// <summary>Kills a real process while it plays, audits the save that it left, and has the next one go on from there.</summary>
 static class KillCommand
 {
     const int KillsPerSave = 10;
@@ -16,7 +16,7 @@ static class KillCommand
     {
         var kills = new Option<int>("--kills") { Description = "How many processes to kill.", Required = true };
         var jobs = JobsOption();
-        var command = new Command("kill", "Kills the game during purchases, claims and waves, on saves of its own.") { kills, jobs };
+        var command = new Command("kill", "Kills the game in purchases, claims and waves, on its own saves.") { kills, jobs };
         command.SetAction(result => Run(launch.Read(result).Seed ?? 0, result.GetValue(kills), result.GetValue(jobs)).Report());
         return command;
     }
@@ -53,7 +53,8 @@ static class KillCommand
                 using var prefs = Prefs.Open(folder.Path);
                 Require(!prefs.RestoredFromBackup && !prefs.StartedOver, "The save did not open.");
                 var ledger = Ledger.Of(prefs);
-                Require(ledger.Goods >= known.Goods && ledger.Claims >= known.Claims, $"{known} was on disk, but {ledger} is left.");
+                Require(
+                    ledger.Goods >= known.Goods && ledger.Claims >= known.Claims, $"{known} was on disk, but {ledger} is left.");
                 ledger.Audit(prefs, opening);
                 known = ledger;
                 trials.Count("kills");
@@ -84,7 +85,8 @@ static class KillCommand
     /// <summary>Gives the last ledger that the victim reported to be on disk.</summary>
     static Ledger? RunAndKill(string folder, Random whim, string phase, int span)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, "victim", folder, "--seed", $"{whim.Next()}"]);
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(Victim).Assembly.Location, "victim", folder, "--seed", $"{whim.Next()}"]);
         start.RedirectStandardOutput = true;
         using var victim = Process.Start(start)!;
         List<string> said = [];
@@ -102,6 +104,7 @@ static class KillCommand
 
         // What follows the last line break may be half a line.
         said.AddRange(victim.StandardOutput.ReadToEnd().Split('\n')[..^1]);
-        return said.Select(line => line.Split(' ')).LastOrDefault(words => words.Length == 2) is { } last ? Ledger.Parse(last) : null;
+        var last = said.Select(line => line.Split(' ')).LastOrDefault(words => words.Length == 2);
+        return last is null ? null : Ledger.Parse(last);
     }
 }

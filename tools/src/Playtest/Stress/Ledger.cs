@@ -4,7 +4,7 @@ using static Mazewarden.Playtest.Trials;
 
 namespace Mazewarden.Playtest;
 
-/// <summary>The books of the <see cref="Victim"/>'s save: the worth of what it owns, and how many rewards it has claimed.</summary>
+/// <summary>The books of the <see cref="Victim"/>'s save: the worth of what it owns, and the rewards claimed.</summary>
 readonly record struct Ledger(long Goods, int Claims)
 {
     public const int OpeningBalance = 10_000_000;
@@ -17,7 +17,8 @@ readonly record struct Ledger(long Goods, int Claims)
         var hunters = Enumerable.Range(0, prefs[Keys.SummonCount]).Sum(HunterPrices.Next);
         var orbs = Enumerable.Range(0, Keys.OrbCount)
             .Sum(orb => Enumerable.Range(0, prefs[Keys.OrbLevel(orb)]).Sum(level => OrbRules.NextPrice(orb, level)));
-        var heroes = Enumerable.Range(1, Hero.SlotCount - 1).Where(code => Hero.IsOwned(prefs, HeroPrices.SlotOf(code))).Sum(HeroPrices.Of);
+        var heroes = Enumerable.Range(1, Hero.SlotCount - 1)
+            .Where(code => Hero.IsOwned(prefs, HeroPrices.SlotOf(code))).Sum(HeroPrices.Of);
         var heroLevels = Saves.Heroes(prefs).Sum(hero => Enumerable.Range(1, hero.HeroLv - 1).Sum(HeroGrowth.LevelCost));
         return new(hunters + orbs + (heroes + heroLevels ?? 0), prefs[Keys.Clears(Map)] - (prefs[Keys.GameContents] > 0 ? 1 : 0));
     }
@@ -30,7 +31,8 @@ readonly record struct Ledger(long Goods, int Claims)
         var reward = BattleReward.ForClearing(Map, prefs) with { Kills = MonstersThrough(Map.WaveMax) };
         var expected = OpeningBalance + Claims * reward.DudAzode.Total - (Goods - opening.Goods);
         Require(prefs[Keys.DudAzode] == expected, $"The balance is {prefs[Keys.DudAzode]}, not {expected}.");
-        Require(prefs[Keys.Achievement(AchievementTracks.ExpEarned)] == Claims * reward.Exp.Total, "The experience does not match the claims.");
+        Require(
+            prefs[Keys.Achievement(AchievementTracks.ExpEarned)] == Claims * reward.Exp.Total, "The experience does not match the claims.");
         Require(Saves.Hunters(prefs).Count() == prefs[Keys.SummonCount], "A hunter is counted but has no record.");
         Require(!prefs.Has(Keys.Character(prefs[Keys.SummonCount] + 1)), "A hunter has a record but is not counted.");
         if (prefs[Keys.SaveGame] != 1) return;

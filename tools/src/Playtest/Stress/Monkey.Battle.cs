@@ -23,7 +23,8 @@ sealed partial class Monkey
     {
         if (!battle.wallSet && !TryPress(battle.Wall_Btn)) return;
         var (start, direction) = (NearRoad(battle), Pick(Directions));
-        var pixels = Enumerable.Range(0, whim.Next(1, 14)).Select(i => PixelOf(start.Offset(i * direction.X, i * direction.Y))).ToList();
+        var pixels = Enumerable.Range(0, whim.Next(1, 14))
+            .Select(i => PixelOf(start.Offset(i * direction.X, i * direction.Y))).ToList();
         if (battle.Autowall) game.Stroke(pixels);
         else pixels.ForEach(ClickTwice);
     }
@@ -31,7 +32,8 @@ sealed partial class Monkey
     void PlaceUnit(GameManager battle)
     {
         if (battle.wallSet) TryPress(battle.Hunting_Btn);
-        var buttons = World.FindAll<HunterSpawnButton>().SelectMany(button => button.Entity.Tree(liveOnly: true)).OfType<Button>().ToList();
+        var buttons = World.FindAll<HunterSpawnButton>()
+            .SelectMany(button => button.Entity.Tree(liveOnly: true)).OfType<Button>().ToList();
         if (buttons.Count == 0 || !TryPress(Pick(buttons))) return;
         var onWall = battle.value_tower == Placement.UnitOnWall && battle.placedTiles.Count > 0;
         ClickTwice(PixelOf(onWall ? Pick(battle.placedTiles).position : NearRoad(battle)));
@@ -51,16 +53,20 @@ sealed partial class Monkey
 
     Vector2 PixelOf(Cell cell) => World.Camera.ToScreen(new(cell.X, cell.Y));
 
-    Cell NearRoad(GameManager battle) => battle.aStarAlgorithm.Preview(Pick(Routes.Ground)) is { Count: > 0 } road && Pick(road) is var node
-        ? new(node.x + whim.Next(-1, 2), node.y + whim.Next(-1, 2))
-        : default;
+    Cell NearRoad(GameManager battle) =>
+        battle.aStarAlgorithm.Preview(Pick(Routes.Ground)) is { Count: > 0 } road && Pick(road) is var node
+            ? new(node.x + whim.Next(-1, 2), node.y + whim.Next(-1, 2))
+            : default;
 
     /// <summary>Without this, a wave that never ends could hide behind the end of the session.</summary>
     void SeeWaveOut()
     {
         var (battle, wave) = (invariants.Battle, invariants.Battle?.current_Wave);
-        while (battle == invariants.Battle && battle is { IsWaveRunning: true, ClearPanel.Active: false } && battle.current_Wave == wave)
+        var lastFrame = Frames + 2 * Invariants.LongestWave * GameTime.FramesPerSecond;
+        while (battle == invariants.Battle
+            && battle is { IsWaveRunning: true, ClearPanel.Active: false } && battle.current_Wave == wave)
         {
+            Trials.Require(Frames < lastFrame, "The game stays paused.");
             if (World.Time.Scale == 0) PressControl();
             game.Wait(1);
         }

@@ -1,6 +1,6 @@
 namespace Mazewarden.Playtest;
 
-/// <summary>Plays at random, through the pointer and keys, and has the <see cref="Invariants"/> checked after every frame.</summary>
+/// <summary>Plays at random, through the pointer and keys, and checks the <see cref="Invariants"/> every frame.</summary>
 sealed partial class Monkey
 {
     const int RememberedMoves = 25;
@@ -8,7 +8,7 @@ sealed partial class Monkey
     /// <summary>Controls that end what is going on. They are mostly passed over, or no battle would get far.</summary>
     static readonly string[] WaysOut = ["GameQuit", "GameRetry", "ExitGame", "LoadGame(0)", "Load(0)", "OutButton"];
 
-    /// <summary>How much weight a monkey gives to playing a battle in earnest; the other moves weigh about 700 together.</summary>
+    /// <summary>The weight of playing a battle in earnest; the other moves weigh about 700 together.</summary>
     static readonly int[] Zeal = [300, 2_000, 8_000];
 
     readonly Playthrough game;

@@ -11,7 +11,8 @@ static class MonkeyCommand
     const int SampleFrames = 3_000;
 
     /// <summary>Sessions take these in turn: every scene, and the two that players live in many times.</summary>
-    static readonly string[] Rota = [.. LaunchOptions.SceneNames.SelectMany(scene => new[] { scene, "battle" }), .. Enumerable.Repeat("lobby", 5)];
+    static readonly string[] Rota =
+        [.. LaunchOptions.SceneNames.SelectMany(scene => new[] { scene, "battle" }), .. Enumerable.Repeat("lobby", 5)];
 
     public static int SessionsPerRound => Rota.Length;
 
@@ -19,7 +20,8 @@ static class MonkeyCommand
     {
         var frames = new Option<int>("--frames") { Description = "How many frames to play, at least.", Required = true };
         var jobs = Trials.JobsOption();
-        var command = new Command("monkey", "Plays every scene at random and checks the invariants. Touches no save.") { frames, jobs };
+        var command = new Command("monkey",
+            "Plays every scene at random, on its own saves, checking invariants.") { frames, jobs };
         command.SetAction(result => Run(launch.Read(result).Seed ?? 0, result.GetValue(frames), result.GetValue(jobs)).Report());
         return command;
     }
@@ -54,21 +56,25 @@ static class MonkeyCommand
 
     static void Allowance(Prefs prefs)
     {
-        foreach (var key in new[] { Keys.DudAzode, Keys.Coins, LegacyLobby.LegacyKeys.Jual, LegacyLobby.ChapterKeys.Money }) prefs[key] = 200_000;
-        foreach (var key in new[] { Keys.BossKey, Keys.XpKey, Keys.InfiKey, Keys.SkillPoints, LegacyLobby.DungeonKeys.Stars }) prefs[key] = 30;
+        foreach (var key in new[] { Keys.DudAzode, Keys.Coins, LegacyLobby.LegacyKeys.Jual, LegacyLobby.ChapterKeys.Money })
+            prefs[key] = 200_000;
+        foreach (var key in new[] { Keys.BossKey, Keys.XpKey, Keys.InfiKey, Keys.SkillPoints, LegacyLobby.DungeonKeys.Stars })
+            prefs[key] = 30;
     }
 
     static string SceneOf(int seed) => Rota[(uint)seed % Rota.Length];
 
-    static int LengthOf(int seed) => SceneCatalog.ByName[SceneOf(seed)].Index is >= SceneIndex.Lobby and <= SceneIndex.OlderFrontEnds
-        ? SessionFrames
-        : SampleFrames;
+    static int LengthOf(int seed) =>
+        SceneCatalog.ByName[SceneOf(seed)].Index is >= SceneIndex.Lobby and <= SceneIndex.OlderFrontEnds
+            ? SessionFrames
+            : SampleFrames;
 
     static Playthrough Start(int seed, Trials trials)
     {
         var whim = new Random(seed);
         var veteran = Playthrough.Veteran(whim.GetItems(Enum.GetValues<Language>(), 1)[0]);
-        (string Name, Action<Prefs>? Fill)[] saves = [("an empty", null), ("a rich beginner's", veteran + Allowance), ("a grown", Wealthy(seed) + veteran)];
+        (string Name, Action<Prefs>? Fill)[] saves =
+            [("an empty", null), ("a rich beginner's", veteran + Allowance), ("a grown", Wealthy(seed) + veteran)];
         var (kind, save) = saves[whim.Next(saves.Length)];
         if (save is not null) save += prefs => prefs[Keys.Map] = MapNumber.All[whim.Next(MapNumber.All.Count)].Value;
         var options = new LaunchOptions { Scene = SceneOf(seed), Seed = seed, Dev = whim.Next(3) == 0 };

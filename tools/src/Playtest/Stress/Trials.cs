@@ -51,14 +51,16 @@ sealed class Trials
     /// <summary>Prints the counts and the failures, and gives the exit code.</summary>
     public int Report()
     {
-        foreach (var (what, count) in counts.OrderBy(entry => entry.Key, StringComparer.Ordinal)) Console.WriteLine($"{count,10} {what}");
+        foreach (var (what, count) in counts.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            Console.WriteLine($"{count,10} {what}");
         foreach (var failure in failures) Console.Error.WriteLine(failure);
         Console.WriteLine($"{failures.Count,10} failures");
         return failures.IsEmpty ? 0 : 1;
     }
 
     List<int> Hanging() =>
-        [.. lastHeardOf.Where(entry => Environment.TickCount64 - entry.Value > LongestSilence.TotalMilliseconds).Select(entry => entry.Key)];
+        [.. lastHeardOf.Where(entry => Environment.TickCount64 - entry.Value > LongestSilence.TotalMilliseconds)
+            .Select(entry => entry.Key)];
 
     void Attempt(int seed, Action<int> trial)
     {
