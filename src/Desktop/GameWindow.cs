@@ -14,15 +14,13 @@ sealed unsafe class GameWindow : IDisposable
 
     SDL_Window* handle;
 
+    /// <summary>The window stays hidden until <see cref="Show"/>.</summary>
     /// <exception cref="DesktopException">There is no display.</exception>
-    public GameWindow(SKSizeI size, bool fullscreen)
+    public GameWindow(SKSizeI size)
     {
         StartVideo();
         Renderer = TryOpenWithGl(size) ?? (IRenderer)OpenWithCpu(size);
         SDL_SetWindowMinimumSize(handle, Math.Min(size.Width, MinimumSize.Width), Math.Min(size.Height, MinimumSize.Height));
-        if (fullscreen) SDL_SetWindowFullscreen(handle, true);
-        SDL_ShowWindow(handle);
-        Log.Info($"Window of {PixelSize.Width}x{PixelSize.Height} on {SDL_GetCurrentVideoDriver()}, {Renderer.GetType().Name}.");
     }
 
     public IRenderer Renderer { get; }
@@ -54,6 +52,13 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>For a player who started the game without a terminal. It needs no window, and waits to be closed.</summary>
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void Show(bool fullscreen)
+    {
+        if (fullscreen) SDL_SetWindowFullscreen(handle, true);
+        SDL_ShowWindow(handle);
+        Log.Info($"Window of {PixelSize.Width}x{PixelSize.Height} on {SDL_GetCurrentVideoDriver()}, {Renderer.GetType().Name}.");
+    }
 
     public void Dispose()
     {

@@ -34,12 +34,15 @@ static class Launcher
 
     static int Play(LaunchOptions options)
     {
+        // Opening a window is mostly waiting for drivers, so the files are read meanwhile.
         GameApp.ReadAhead();
         var readingSettings = Task.Run(() => GameSettings.Load(options.DataFolder));
-        using var prefs = Prefs.Open(options.DataFolder);
+        var openingSave = Task.Run(() => Prefs.Open(options.DataFolder));
+        using var window = new GameWindow(options.Size);
+        using var prefs = openingSave.GetAwaiter().GetResult();
         var settings = readingSettings.GetAwaiter().GetResult();
-        using var window = new GameWindow(options.Size, options.Fullscreen);
         window.SetIcon();
+        window.Show(options.Fullscreen);
         try
         {
             var world = GameApp.Create(

@@ -40,7 +40,8 @@ static class Benchmark
 
     static void MeasureWindow(IDictionary<string, double> figures)
     {
-        using var window = new GameWindow(LaunchOptions.DefaultSize, fullscreen: false);
+        using var window = new GameWindow(LaunchOptions.DefaultSize);
+        window.Show(fullscreen: false);
         using var fight = new Fight(Monsters);
         var frames = new Samples(WindowFrames);
         var allocated = 0L;
