@@ -9,7 +9,8 @@ static class DamageCommand
 {
     const int MostKeysDamaged = 30;
     const int IdleSeconds = 2;
-    const int MonkeyFrames = 1_500;
+    const int ResumingSeconds = 4;
+    const int MonkeyFrames = 2_000;
 
     static readonly object[] Junk =
     [
@@ -39,7 +40,7 @@ static class DamageCommand
             var sound = originals[whim.Next(originals.Length)];
             // The records hold most of the numbers, so they get more than their share.
             string[] targets =
-                [.. names, .. sound.Keys.Where(name => sound[name] is string).SelectMany(name => Enumerable.Repeat(name, 4))];
+                [.. names, .. sound.Keys.Where(name => sound[name] is string).SelectMany(name => Enumerable.Repeat(name, 8))];
             var damage = whim.GetItems(targets, whim.Next(1, MostKeysDamaged + 1)).Distinct()
                 .ToDictionary(name => name, name => Spoil(sound.GetValueOrDefault(name), whim));
             try
@@ -64,7 +65,7 @@ static class DamageCommand
         (game.Prefs[Keys.Map], game.Prefs[Keys.Offline]) = (1, 1);
         game.Restart("battle");
         Dictionary<string, object>? save = null;
-        game.Stepped += () => save ??= game.Prefs[Keys.RunWave] == 3 ? new(game.Prefs.Snapshot()) : null;
+        game.Stepped += () => save ??= game.Prefs[Keys.RunWave] == 12 ? new(game.Prefs.Snapshot()) : null;
         new BattleBot(game, BotStyle.Competent, new(1)).Play();
         return [Settled(save!), Settled(game.Prefs.Snapshot())];
     }
@@ -88,10 +89,11 @@ static class DamageCommand
         if (value is not string { Length: > 0 } text || whim.Next(5) == 0) return Junk[whim.Next(Junk.Length)];
         if (whim.Next(4) == 0) return text[..whim.Next(text.Length)];
 
-        // A record that still reads, with one number out of range.
+        // A record that still reads, with some numbers out of range.
         var separator = text.Contains(',') ? ',' : ' ';
         var fields = text.Split(separator);
-        fields[whim.Next(fields.Length)] = $"{whim.GetItems(Junk.OfType<int>().ToArray(), 1)[0]}";
+        foreach (var number in whim.GetItems(Junk.OfType<int>().ToArray(), whim.Next(1, 2 + fields.Length / 3)))
+            fields[whim.Next(fields.Length)] = $"{number}";
         return string.Join(separator, fields);
     }
 
@@ -110,7 +112,11 @@ static class DamageCommand
         Trials.Require(touched.Count == 0, $"Sound keys were changed: {string.Join(", ", touched)}");
 
         game.Restart(scene);
-        new Monkey(game, seed, trials, saveIsSound: false).Play(MonkeyFrames);
+        var monkey = new Monkey(game, seed, trials, saveIsSound: false);
+        game.Wait(ResumingSeconds);
+        // The damaged units of a resumed run have to fight before the monkey sells them.
+        if (game.CanPress("waveBtn")) game.Run("press waveBtn\nwait 10");
+        monkey.Play(MonkeyFrames);
     }
 
     static void Write(string file, IEnumerable<KeyValuePair<string, object>> values)

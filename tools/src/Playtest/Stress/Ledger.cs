@@ -32,7 +32,8 @@ readonly record struct Ledger(long Goods, int Claims)
         var expected = OpeningBalance + Claims * reward.DudAzode.Total - (Goods - opening.Goods);
         Require(prefs[Keys.DudAzode] == expected, $"The balance is {prefs[Keys.DudAzode]}, not {expected}.");
         Require(
-            prefs[Keys.Achievement(AchievementTracks.ExpEarned)] == Claims * reward.Exp.Total, "The experience does not match the claims.");
+            prefs[Keys.Achievement(AchievementTracks.ExpEarned)] == Claims * reward.Exp.Total,
+            "The experience does not match the claims.");
         Require(Saves.Hunters(prefs).Count() == prefs[Keys.SummonCount], "A hunter is counted but has no record.");
         Require(!prefs.Has(Keys.Character(prefs[Keys.SummonCount] + 1)), "A hunter has a record but is not counted.");
         if (prefs[Keys.SaveGame] != 1) return;
