@@ -6,6 +6,9 @@ sealed partial class GameManager
     const float RestorePause = 1;
     const float RestoreStep = 0.01f;
 
+    /// <summary>No run can pay for more. A saved level beyond it is damage, and units take their levels one by one.</summary>
+    const int HighestClassLevel = 100_000;
+
     /// <summary>The notice shown while the field is rebuilt.</summary>
     public required Widget LodingTextPanel { get; init; }
 
@@ -17,15 +20,17 @@ sealed partial class GameManager
         IsRestoring = LodingTextPanel.Active = true;
         AllowBuilding(false);
         After(RestorePause, loadtilestart);
-        InGameMony = Prefs[Keys.RunGold];
-        InGamelife = Prefs[Keys.RunLives];
-        Lv_Solider = Prefs[Keys.SoldierLevel];
-        Lv_Acher = Prefs[Keys.ArcherLevel];
-        Lv_Magic = Prefs[Keys.MagicLevel];
-        Lv_Shooter = Prefs[Keys.ShooterLevel];
+        InGameMony = Math.Max(0, Prefs[Keys.RunGold]);
+        InGamelife = Math.Max(0, Prefs[Keys.RunLives]);
+        Lv_Solider = SavedClassLevel(Keys.SoldierLevel);
+        Lv_Acher = SavedClassLevel(Keys.ArcherLevel);
+        Lv_Magic = SavedClassLevel(Keys.MagicLevel);
+        Lv_Shooter = SavedClassLevel(Keys.ShooterLevel);
         save_EXP = Prefs[Keys.RunExp];
         current_Wave = Math.Clamp(Prefs[Keys.RunWave], 0, waveMax - 1); // A run past its last wave could never end.
     }
+
+    static int SavedClassLevel(IntKey key) => Math.Clamp(Prefs[key], 0, HighestClassLevel);
 
     void loadtilestart() => Run(LoadTiles());
 

@@ -36,6 +36,7 @@ public class FieldSaveTests
         using var game = OnMap(1, prefs =>
         {
             (prefs[Keys.SaveGame], prefs[Keys.RunLives], prefs[Keys.SummonCount]) = (1, 5, 2);
+            (prefs[Keys.ArcherLevel], prefs[Keys.RunGold]) = (int.MaxValue, -7);
             prefs[Keys.Character(1)] = "1 11 oops";
             prefs[Keys.Character(2)] = Character.New(2, 12).ToString();
             prefs[Keys.TilesData] = "0,0,1|0,0,1|1,0|x,1,1|NaN,0,1|40,40,1|0,2,7||0,1,1|1,1,1";
@@ -44,6 +45,7 @@ public class FieldSaveTests
         game.Wait(3);
 
         var battle = game.Controller;
+        Assert.Equal((100_000, 0), (battle.Lv_Acher, battle.InGameMony));
         Assert.Equal("0,0,1|0,1,1|1,1,1", FieldText.Join(battle.placedTiles));
         Assert.Equal("0,1,2,12|1,1,7,52", FieldText.Join(battle.placedUnits));
         Assert.Equal((true, false), (battle.TileAt(new(0, 0))!.SetWall, battle.TileAt(new(0, 0))!.setHunter));
