@@ -20,6 +20,14 @@ public class BotTests
     }
 
     [Fact]
+    public void TheCampaignDropsAnUnfinishedRunAndGoesOnWithTheNextStage()
+    {
+        using var game = Playthrough.Start("lobby", prefs => (prefs[Keys.SaveGame], prefs[Keys.Map]) = (1, 17));
+
+        Assert.Equal(1, new Bot(game, BotStyle.Idle, seed: 1).PlayCampaign().First().Map.Value);
+    }
+
+    [Fact]
     public void TheFirstStageForgivesAClumsyMazeButNotIdlenessAndTheTenthNeedsGrowth()
     {
         Assert.True(Play(1, BotStyle.Clumsy with { Speed = 1 }) is { Cleared: true, Lives: > 5 });

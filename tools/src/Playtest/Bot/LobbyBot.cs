@@ -25,7 +25,7 @@ sealed class LobbyBot(Playthrough game, IReadOnlyList<Job> company)
 
     public void ClaimReward()
     {
-        if (game.IsShown("Panel_SaveGame")) game.Press("LoadGame(2)");
+        if (game.IsShown("Panel_SaveGame")) game.Press("LoadGame(0)");
         if (game.IsShown("Panel_GameReward")) game.Run("wait 4\npress ClaimReward\nwait 1");
     }
 
