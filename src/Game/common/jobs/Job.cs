@@ -58,9 +58,14 @@ readonly record struct Job(int Code)
     public static int HeroLook(int heroLevel) => Math.Min(Hero.Milestones(heroLevel), HeroLooks - 1);
 
     /// <summary>The job's figure; a hero's grows with its level.</summary>
-    public Figure Figure(int heroLevel = 1) => Common.Figure.Get(IsHero ? $"heroes/{Code}-{HeroLook(heroLevel)}" : $"units/{LooksLike.Code}");
+    public Figure Figure(int heroLevel = 1) => IsHero ? Look(HeroLook(heroLevel)) : Common.Figure.Get($"units/{LooksLike.Code}");
+
+    /// <summary>A hero's figures, from its first look to its last.</summary>
+    public Figure[] Looks() => [.. Enumerable.Range(0, HeroLooks).Select(Look)];
 
     public override string ToString() => Code.ToString();
+
+    Figure Look(int look) => Common.Figure.Get($"heroes/{Code}-{look}");
 
     static IEnumerable<Job> Span(int first, int last) => Enumerable.Range(first, last - first + 1).Select(code => new Job(code));
 }

@@ -8,6 +8,10 @@ sealed class UnitRigAnimator : Component
     const string AttackTrigger = "SAttack", DeathTrigger = "Die", RunFlag = "Runs", AttackFlag = "Attack";
     const float IdleDelay = 5;
 
+    /// <summary>The name of each clip, in their order, and its place among them.</summary>
+    readonly OrderedDictionary<string, int> _nameToHashPair = [];
+
+    IReadOnlyList<AnimationState> _animationClips = [];
     bool _horse;
 
     public event Action? UnitTypeChanged;
@@ -31,7 +35,7 @@ sealed class UnitRigAnimator : Component
     /// <summary>The animation to drive; when none is given, the first on or below the entity.</summary>
     public Animation? animator { get; set; }
 
-    public IReadOnlyList<AnimationState> AnimationClips => _anim?.Graph.States ?? [];
+    public IReadOnlyList<AnimationState> AnimationClips => _animationClips;
 
     public bool isRideHorse
     {
@@ -69,8 +73,8 @@ sealed class UnitRigAnimator : Component
     /// <summary>Plays the first state whose name contains the given one, in any case.</summary>
     public void PlayAnimation(string name)
     {
-        if (AnimationClips.FirstOrDefault(clip => clip.Name.Contains(name, StringComparison.OrdinalIgnoreCase)) is { } match)
-            animator?.Play(match.Name);
+        var match = _nameToHashPair.Keys.FirstOrDefault(clip => clip.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (match is not null) animator?.Play(_animationClips[_nameToHashPair[match]].Name);
     }
 
     public IEnumerator<Wait> IdleStart()
@@ -81,6 +85,8 @@ sealed class UnitRigAnimator : Component
 
     protected override void OnCreate()
     {
+        _animationClips = _anim?.Graph.States ?? [];
+        foreach (var (place, clip) in _animationClips.Index()) _nameToHashPair.TryAdd(clip.Name, place);
         animator ??= Entity.GetBelow<Animation>();
         if (animator is null) Log.Error($"{Entity.Name}에 Animator 컴포넌트가 없습니다!");
     }

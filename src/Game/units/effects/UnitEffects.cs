@@ -32,6 +32,7 @@ static class UnitEffects
             Log.Error($"잘못된 이펙트 인덱스: {index}");
             return null;
         }
+        if (effects[index].Get<Animation>() is null) Log.Error($"Animator를 찾을 수 없습니다. 이펙트 인덱스: {index}");
         Show(effects[index], speed);
         return effects[index];
     }

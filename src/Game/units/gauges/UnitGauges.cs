@@ -5,12 +5,12 @@ namespace Mazewarden.Units;
 /// <summary>Gauges from the pools, set up for a unit or a soldier.</summary>
 static class UnitGauges
 {
-    public static HealthBar? TakeHealthBar() => Take(Templates.HealthBar)?.Get<HealthBar>();
+    public static HealthBar? TakeHealthBar(Entity parent) => Take(Templates.HealthBar, parent)?.Get<HealthBar>();
 
     /// <summary>An empty gauge, drawn <paramref name="drop"/> below its place.</summary>
-    public static ManaBar? TakeManaBar(int fullMana, Vector2 at, float drop)
+    public static ManaBar? TakeManaBar(Entity parent, int fullMana, Vector2 at, float drop)
     {
-        if (Take(Templates.ManaBar)?.Get<ManaBar>() is not { } bar) return null;
+        if (Take(Templates.ManaBar, parent)?.Get<ManaBar>() is not { } bar) return null;
         (bar.Position, bar.value_Maxmana, bar.GaugeBar.Drop) = (at, fullMana, drop);
 
         // Sorted among the figures, so that it never lies across the face of the unit in the next row.
@@ -25,11 +25,10 @@ static class UnitGauges
         bar.UpdateValue();
     }
 
-    static Entity? Take(string template)
+    static Entity? Take(string template, Entity parent)
     {
-        var game = GameManager.Instance;
-        var gauge = game.objectManager.GetObject(template);
-        gauge?.KeepUnder(game.HealthBar_Prob);
+        var gauge = GameManager.Instance.objectManager.GetObject(template);
+        gauge?.KeepUnder(parent);
         return gauge;
     }
 }

@@ -61,7 +61,7 @@ sealed partial class Monster
     /// <summary>Shows a damage number in the colour of code <paramref name="ds"/>.</summary>
     public void TakeDamage2(int damage, int ds)
     {
-        if (!isDead) DamageText.Show(Position, damage, ds);
+        if (!isDead) DamageText.Show(hudPos.Position, damage, ds);
     }
 
     public void TakeDamage3(int damage, int ds) => TakeDamage2(damage, ds);

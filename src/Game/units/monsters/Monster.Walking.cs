@@ -98,7 +98,7 @@ sealed partial class Monster
     {
         if (healthBar is { IsDestroyed: false })
         {
-            healthBar.Entity.KeepUnder(Game.HealthBar_Prob);
+            healthBar.Entity.KeepUnder(PrObject);
             healthBar.Position = Position + GaugeOffset;
         }
         else Log.Debug($"[MoveTowardsNextNode] {Entity.Name}: healthBar가 이미 삭제됨");
@@ -109,9 +109,9 @@ sealed partial class Monster
     {
         hudPT ??= Game.objectManager.GetPooledObject(Templates.ArmourBreakMarker);
         if (hudPT is null) return;
-        hudPT.KeepUnder(Game.HealthBar_Prob);
+        hudPT.KeepUnder(PrObject);
         hudPT.Active = PT_set || PT_set2;
-        if (hudPT.Active) hudPT.Position = Position + MarkerOffset;
+        if (hudPT.Active) hudPT.Position = hudPos.Position + MarkerOffset;
     }
 
     void Face(float side)

@@ -62,6 +62,12 @@ sealed partial class Monster : Component
 
     static GameManager Game => GameManager.Instance;
 
+    /// <summary>The parent of its gauge and its marker.</summary>
+    static Entity PrObject => Game.HealthBar_Prob;
+
+    /// <summary>What its marker and its damage numbers are placed by.</summary>
+    Entity hudPos => Entity;
+
     /// <summary>Begins a life on route <paramref name="a"/>, which the path finder has just searched.</summary>
     public void Spawn(int a)
     {

@@ -1,3 +1,5 @@
+using Mazewarden.Battle;
+
 namespace Mazewarden.Units;
 
 // The soldier's figure, gauges and effects.
@@ -14,6 +16,9 @@ sealed partial class Soldier
     static readonly Vector2 HealthBarOffset = new(0, -0.1f), ManaBarOffset = new(0, -0.2f);
     static readonly Art HealSign = "effects/heal";
 
+    /// <summary>Siu's figures, by tier.</summary>
+    static readonly Figure[] Hero_Prefs = new Job(Job.Siu).Looks();
+
     public HealthBar? healthBar;
     public ManaBar? manaBar;
 
@@ -27,11 +32,17 @@ sealed partial class Soldier
     /// <summary>The rig's object.</summary>
     Entity anim_sp1 => Sprite.Entity;
 
+    /// <summary>Where its damage numbers appear.</summary>
+    Entity hudPos => anim_sp1;
+
+    /// <summary>The parent of its gauges.</summary>
+    static Entity PrObject => GameManager.Instance.HealthBar_Prob;
+
     void InitializeChildAnimator()
     {
-        const int LevelsPerTier = 5;
-        Sprite.Figure = Job.Figure(Siu_value * LevelsPerTier);
+        if (PTN == Job.Siu && Siu_value >= 0) Sprite.Figure = Hero_Prefs[Math.Min(Siu_value, Hero_Prefs.Length - 1)];
         unitRig = anim_sp1.Get<UnitRigAnimator>();
+        if (unitRig is null) Log.Error($"{Entity.Name} has no {nameof(UnitRigAnimator)}.");
         (anim_sp1.LocalPosition, isRunningAnimation) = (Vector2.Zero, false);
         HideEffects();
     }
@@ -79,7 +90,7 @@ sealed partial class Soldier
     }
 
     /// <summary>Shows a damage number in the colour of code <paramref name="ds"/>.</summary>
-    void TakeDamage2(int damage, int ds) => DamageText.Show(anim_sp1.Position, damage, ds);
+    void TakeDamage2(int damage, int ds) => DamageText.Show(hudPos.Position, damage, ds);
 
     void ShowEffect(int effectIndex, float delay)
     {

@@ -66,6 +66,12 @@ sealed partial class Soldier
 
     void Hit(Monster target)
     {
+        if (target.isDie)
+        {
+            Log.Warning("Hit() 호출 실패: Target이 null이거나 이미 죽음");
+            return;
+        }
+
         var isSiu = PTN == Job.Siu;
         var critical = World.Random.RollsCritical(Critical);
         var code = isSiu ? SiuDamageCode : Element.White.DamageCode();

@@ -44,7 +44,7 @@ sealed partial class Soldier
     Monster? GetFurthestTarget() => Targets.FarthestAlong();
 
     /// <summary>Lets go of every monster; those that no other soldier is fighting walk on.</summary>
-    void ResetMonsters()
+    void FreeMonsters()
     {
         foreach (var monster in Targets)
         {
@@ -54,7 +54,13 @@ sealed partial class Soldier
             Log.Debug($"[HandleDeath] {monster.Entity.Name}의 타겟이 비었음. MoveStop 해제");
             monster.MoveStop = false;
             monster.CoroutineReStart();
+            Log.Debug($"[HandleDeath] {monster.Entity.Name}의 MoveStop 상태: {monster.MoveStop}");
         }
+        Log.Debug($"[HandleDeath] {Entity.Name} 타겟 리스트 정리 완료 (정리 후 Targets 개수: {Targets.Count})");
+    }
+
+    void ResetMonsters()
+    {
         Targets.Clear();
         Log.Debug($"[ResetMonsters] {Entity.Name}의 타겟 리스트 초기화 완료");
     }

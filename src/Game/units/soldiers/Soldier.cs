@@ -112,15 +112,18 @@ sealed partial class Soldier : Component
     void HandleDeath()
     {
         Sparks.Instance.Puff(anim_sp1.Position);
-        Log.Debug($"[HandleDeath] {Entity.Name} 사망 처리 시작 (Targets 개수: {Targets.Count})");
+        LogDeparture();
         Release(haveTimer: false, isLevelUp: false);
     }
 
     void HandleDeath_NextStage()
     {
         Log.Debug("핸들 데스 접근 시작");
+        LogDeparture();
         Release_NextStage(haveTimer: false, isLevelUp: false);
     }
+
+    void LogDeparture() => Log.Debug($"[HandleDeath] {Entity.Name} 사망 처리 시작 (Targets 개수: {Targets.Count})");
 
     void Release_NextStage(bool haveTimer, bool isLevelUp)
     {
@@ -137,6 +140,7 @@ sealed partial class Soldier : Component
     {
         if (!Entity.Active) return false;
         ReleaseGauges();
+        FreeMonsters();
         ResetMonsters();
         (spawn, isMoved) = (false, false);
         parent.Soldiers.Remove(SoldierIndex);

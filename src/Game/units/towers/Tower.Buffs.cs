@@ -54,13 +54,13 @@ sealed partial class Tower
         var line = Job.Line;
         if (line == JobLine.Soldier)
         {
-            ApplyTowerBuff(Battle.Lv_Solider, ref lastAppliedSoliderLevel, line);
+            TakeClassLevels(Battle.Lv_Solider, ref lastAppliedSoliderLevel, line);
             ResetSoldierStats(OnlySoldier);
         }
-        if (line == JobLine.Archer) ApplyTowerBuff(Battle.Lv_Acher, ref lastAppliedAcherLevel, line);
+        if (line == JobLine.Archer) TakeClassLevels(Battle.Lv_Acher, ref lastAppliedAcherLevel, line);
         if (line == JobLine.Magic || projectileNum == Job.Siu)
-            ApplyTowerBuff(Battle.Lv_Magic, ref lastAppliedMagicLevel, JobLine.Magic);
-        if (line == JobLine.Shooter) ApplyTowerBuff(Battle.Lv_Shooter, ref lastAppliedShooterLevel, line);
+            TakeClassLevels(Battle.Lv_Magic, ref lastAppliedMagicLevel, JobLine.Magic);
+        if (line == JobLine.Shooter) TakeClassLevels(Battle.Lv_Shooter, ref lastAppliedShooterLevel, line);
     }
 
     static void CountBuff(Entity mark, ref int count)
@@ -69,17 +69,28 @@ sealed partial class Tower
         UnitEffects.Show(mark);
     }
 
-    void ApplyTowerBuff(int currentLevel, ref int lastAppliedLevel, JobLine line)
+    void TakeClassLevels(int currentLevel, ref int lastAppliedLevel, JobLine line)
     {
         var bonus = ClassLevelBonus.Of(line);
+        ApplyTowerBuff(currentLevel, ref lastAppliedLevel, bonus.Health, DamageIf(JobLine.Soldier), DamageIf(JobLine.Archer),
+            bonus.Interval, DamageIf(JobLine.Magic), DamageIf(JobLine.Shooter), bonus.Penetration, bonus.Critical);
+
+        int DamageIf(JobLine wanted) => line == wanted ? bonus.Damage : 0;
+    }
+
+    /// <summary>Adds the levels above the mark one by one. Only the line in question has a damage above 0.</summary>
+    void ApplyTowerBuff(int currentLevel, ref int lastAppliedLevel, int soliderBaseHP, int soliderBaseDamage,
+        int archerBaseDamage, float attackCooldownReduction, int magicBaseDamage, int shooterBaseDamage, int penetrationPer5,
+        int criticalPer10)
+    {
         while (lastAppliedLevel < currentLevel)
         {
             lastAppliedLevel++;
-            if (lastAppliedLevel % ClassLevelBonus.PenetrationEvery == 0) penetration += bonus.Penetration;
-            if (lastAppliedLevel % ClassLevelBonus.CriticalEvery == 0) Critical += bonus.Critical;
-            Knight_HP += bonus.Health;
-            damage += bonus.Damage;
-            OwnInterval = Math.Max(OwnInterval - bonus.Interval, ShortestInterval);
+            if (lastAppliedLevel % ClassLevelBonus.PenetrationEvery == 0) penetration += penetrationPer5;
+            if (lastAppliedLevel % ClassLevelBonus.CriticalEvery == 0) Critical += criticalPer10;
+            Knight_HP += soliderBaseHP;
+            damage += soliderBaseDamage + archerBaseDamage + magicBaseDamage + shooterBaseDamage;
+            OwnInterval = Math.Max(OwnInterval - attackCooldownReduction, ShortestInterval);
         }
     }
 }

@@ -89,7 +89,7 @@ sealed partial class Tower
         value_TartGetMonster = Job.HuntsTheStrongest() ? AimAtStrongest : AimAtLeader;
 
         if (IsBarracks) Projectile = SoldierTemplates.NameOf(Job);
-        TowerSet = TowerTemplate.Dress(this);
+        TowerSet = TowerTemplate.Dress(this, ChooseFigure());
         if (character is not null) ApplyUltimates(character);
     }
 
@@ -105,6 +105,7 @@ sealed partial class Tower
             CC += hunter.Lv_Ulti_4;
             Knight_HP += 200 * hunter.Lv_Ulti_4;
         }
+        if (projectileNum == VolleyArcher) save_TPA = SPR;
         if (projectileNum is 34 or 35 or 36) damage += 100 * hunter.Lv_Ulti_17;
 
         switch (projectileNum)
@@ -116,7 +117,6 @@ sealed partial class Tower
                 damage += 100 * hunter.Lv_Ulti_6;
                 break;
             case 14 or 15 or 16:
-                save_TPA = SPR;
                 Critical += 10 * hunter.Lv_Ulti_7;
                 break;
             case 22:

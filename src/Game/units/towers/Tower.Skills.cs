@@ -33,6 +33,9 @@ sealed partial class Tower
     /// <summary>The damage that a skill added.</summary>
     float damageSave;
 
+    /// <summary>The damage before the wind frenzy.</summary>
+    float originalDamage;
+
     bool inWindFrenzy;
 
     /// <summary>The interval that class levels change. The wind frenzy puts it aside and attacks at a fixed pace.</summary>
@@ -44,7 +47,7 @@ sealed partial class Tower
         if (ManaSetting || !IsSpecialProjectile()) return;
         ManaSetting = true;
         (value_mana, value_Maxmana) = (0, Job.FullMana());
-        manaBar = UnitGauges.TakeManaBar(value_Maxmana, Position + ManaBarOffset, drop: 0);
+        manaBar = UnitGauges.TakeManaBar(PrObject, value_Maxmana, Position + ManaBarOffset, drop: 0);
     }
 
     void SetMana(int mana)
@@ -91,7 +94,7 @@ sealed partial class Tower
             case UnitSkill.RapidFire:
                 sounds.Sound_Skill_12();
                 ShowEffect(EffectSlot.RapidFire, RapidFireSeconds);
-                Skill_ATS_Plus(0.5f, RapidFireSeconds);
+                Skill_ATS_Plus(projectileNum, 0.5f, RapidFireSeconds);
                 break;
             case UnitSkill.PiercingShot:
                 sounds.Sound_Skill_13();
@@ -113,7 +116,7 @@ sealed partial class Tower
                 break;
             case UnitSkill.SuaHaste:
                 ShowEffect(EffectSlot.SuaHaste, HeroSkillSeconds);
-                Skill_ATS_Plus(0.3f, HeroSkillSeconds);
+                Skill_ATS_Plus(projectileNum, 0.3f, HeroSkillSeconds);
                 break;
             case UnitSkill.LangMight:
                 ShowEffect(EffectSlot.LangMight, HeroSkillSeconds);
@@ -150,7 +153,8 @@ sealed partial class Tower
         CreateProjectile3(Vector2.Zero, NoMonster);
     }
 
-    void Skill_ATS_Plus(float value_ATS, int DelayTime)
+    /// <summary>Quickens the attacks for a time, in the same way whichever job <paramref name="value_PTN"/> names.</summary>
+    void Skill_ATS_Plus(int value_PTN, float value_ATS, int DelayTime)
     {
         PurcentAs(value_ATS);
         After(DelayTime, Reset_ATS_Plus);
@@ -165,7 +169,7 @@ sealed partial class Tower
     void Skill_WindRunner()
     {
         (inWindFrenzy, Save_as, attackCooldown) = (true, attackCooldown, ShortestInterval);
-        var originalDamage = damage;
+        originalDamage = damage;
         var level = character?.Lv_Ulti_8 ?? 0;
         if (level >= 0 && level < WindFrenzyFactors.Length) damage *= WindFrenzyFactors[level];
         else Log.Warning("Lv_Ulti_8 레벨이 유효하지 않습니다.");

@@ -47,7 +47,7 @@ sealed partial class Tower
         (soldier.Position, soldier.SpawnPos) = (Position, pos);
         (soldier.Projectile, soldier.PTN, soldier.SoldierIndex) = (Projectile, projectileNum, index);
         soldier.Siu_value = hero is null ? 0 : Hero.Milestones(hero.HeroLv);
-        soldier.healthBar = UnitGauges.TakeHealthBar();
+        soldier.healthBar = UnitGauges.TakeHealthBar(PrObject);
         (soldier.ATS, soldier.SPR, soldier.TPA, soldier.CC) = (attackCooldown, SPR, TPA, CC);
         (soldier.Critical, soldier.PEN, soldier.Blood_value) = (Critical, (int)penetration, Blood_value);
         soldier.Targets.AddRange(initialTargets ?? []);

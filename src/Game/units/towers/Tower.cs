@@ -60,6 +60,9 @@ sealed partial class Tower : Component
 
     static GameManager Battle => GameManager.Instance;
 
+    /// <summary>The parent of its gauges.</summary>
+    static Entity PrObject => Battle.HealthBar_Prob;
+
     /// <summary>Shows the unit's present stats in the stat panel.</summary>
     public void ClickPreprefs() =>
         Battle.EXTextChange(projectileNum, Level, Knight_HP, damage, attackCooldown, penetration, SPR, TPA, CC, AR, Critical);

@@ -40,16 +40,16 @@ static class TowerTemplate
     }
 
     /// <summary>Puts the unit's figure on its wall, and returns it. A barracks unit gets a banner instead.</summary>
-    public static Entity? Dress(Tower unit)
+    public static Entity? Dress(Tower unit, Figure? figure)
     {
         if (unit.IsBarracks) unit.Entity.Attach(new Banner());
-        if (unit.IsBarracks || unit.Job.Ordinal is null) return null;
+        if (figure is null) return null;
 
         foreach (var part in unit.Entity.Children) part.Get<EffectSprite>()?.Lift = WallsView.TopHeight;
 
         // A unit that is not mirrored faces left, and the figures are drawn facing right.
         var rig = new Entity { Scale = new(-1, 1) };
-        RigSprite.AttachTo(rig, unit.Job.Figure(unit.Level)).Lift = WallsView.TopHeight;
+        RigSprite.AttachTo(rig, figure).Lift = WallsView.TopHeight;
         return unit.Entity.Add(rig);
     }
 
