@@ -40,11 +40,13 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     {
         var (image, corner, whole) = picture;
         var box = ToScreen(centre, Vector2.Abs(size));
+
+        // At its own size an image is copied pixel for pixel, mirrored or not, which is both sharper and far cheaper.
+        var isCopy = angle == 0 && MathF.Abs(box.Width - whole.Width) < 1 && MathF.Abs(box.Height - whole.Height) < 1;
+        if (isCopy) box = SKRect.Create(MathF.Round(box.Left), MathF.Round(box.Top), whole.Width, whole.Height);
         if (angle == 0 && size.X > 0 && size.Y > 0)
         {
-            // At its own size an image is copied pixel for pixel, which is both sharper and far cheaper.
-            if (MathF.Abs(box.Width - whole.Width) < 1 && MathF.Abs(box.Height - whole.Height) < 1)
-                Canvas.DrawImage(image, MathF.Round(box.Left) + corner.X, MathF.Round(box.Top) + corner.Y, default, paint);
+            if (isCopy) Canvas.DrawImage(image, box.Left + corner.X, box.Top + corner.Y, default, paint);
             else picture.Draw(Canvas, box, paint);
             return;
         }
