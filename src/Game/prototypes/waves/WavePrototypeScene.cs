@@ -69,7 +69,12 @@ static class WavePrototypeScene
         .Attach(new Sprite { Art = art, Size = new(2.4f), Offset = new(0, 0.6f) }).Entity;
 
     /// <summary>Nothing hurts the prototype's monsters.</summary>
-    static Entity FullGauge() => HealthBar.Build().With(gauge => gauge.Get<Gauge>()!.Fill = 1);
+    static Entity FullGauge()
+    {
+        var gauge = HealthBar.Build().Get<Gauge>()!;
+        (gauge.Fill, gauge.OnlyWhenPartial) = (1, false);
+        return gauge.Entity;
+    }
 
     static Template Walker(MonsterStats stats) => new(stats.Template, () =>
     {

@@ -1,3 +1,5 @@
+using Mazewarden.Battle;
+
 namespace Mazewarden.Units;
 
 /// <summary>Draws a unit or a soldier as its rig's animation has it: at rest, walking, attacking, or fallen.</summary>
@@ -5,19 +7,23 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
 {
     const float FlashSeconds = 0.1f;
 
-    /// <summary>Small enough that a unit on a wall leaves the lane behind it in view.</summary>
-    public const float FieldSize = 0.8f;
+    /// <summary>The size of monsters and soldiers, and how far they are raised to be seen over the wall in front.</summary>
+    public const float FieldSize = 0.8f, FieldLift = 0.12f;
+
+    /// <summary>A unit on a wall is smaller and stands near the front edge, which leaves the lane behind it in view.</summary>
+    const float WallSize = 0.68f, WallLift = WallsView.TopHeight - 0.08f;
 
     static readonly SKColor Hurt = Theme.Danger.WithAlpha(0xA0), Fallen = Theme.Muted.WithAlpha(0x90);
 
     double flashUntil;
 
     /// <summary>Gives the entity a rig that shows the figure.</summary>
-    public static RigSprite AttachTo(Entity rig, Figure figure)
+    public static RigSprite AttachTo(Entity rig, Figure figure, bool onWall)
     {
         var animation = rig.Attach(new Animation(UnitRigAnimator.Graph));
         rig.Attach(new UnitRigAnimator { _anim = animation, animator = animation });
-        return rig.Attach(new RigSprite(figure, animation) { Size = FieldSize });
+        var (size, lift) = onWall ? (WallSize, WallLift) : (FieldSize, FieldLift);
+        return rig.Attach(new RigSprite(figure, animation) { Size = size, Lift = lift });
     }
 
     public void Flash() => flashUntil = Time.RealNow + FlashSeconds;

@@ -16,7 +16,7 @@ abstract class EffectSprite : Visual
 /// <summary>A small sign beside a unit: a buff that it holds, or an aura that it spreads.</summary>
 sealed class BadgeSprite : EffectSprite
 {
-    public const float Side = 0.32f;
+    public const float Side = 0.28f;
 
     readonly Art art;
     readonly Vector2 offset;
@@ -52,18 +52,17 @@ sealed class SlashSprite : EffectSprite
     }
 }
 
-/// <summary>The rim of an aura on the ground. It is as wide as its unit's range circle.</summary>
+/// <summary>The rim of an aura on the ground. It spans a share of its unit's range circle.</summary>
 sealed class AuraRing : Visual
 {
     /// <summary>Its entity's scale for each point of the unit's range.</summary>
     public const float ScalePerAR = 0.5f;
 
     readonly Art art;
-    readonly float angle;
+    readonly float share;
 
-    /// <summary>Two rings of one unit are turned against each other, so that both can be made out.</summary>
-    public AuraRing(Art art, float angle) => (this.art, this.angle, Layer) = (art, angle, DrawLayer.Floor);
+    public AuraRing(Art art, float share) => (this.art, this.share, Layer) = (art, share, DrawLayer.Floor);
 
     public override void Draw(in WorldPainter painter) =>
-        painter.Draw(art, Position, Entity.Scale / ScalePerAR * 2 * RangeCircle.CellsPerAR, angle: angle);
+        painter.Draw(art, Position, Entity.Scale / ScalePerAR * 2 * RangeCircle.CellsPerAR * share);
 }

@@ -9,16 +9,17 @@ sealed class DamageText : Visual
     public const int Huge = 100;
 
     const float moveSpeed = 1, alphaSpeed = 2.5f, destroyTime = 2;
-    const float DigitHeight = 0.46f;
-    const float FaintestDrawn = 0.12f;
+    const float DigitHeight = 0.42f;
+    const float FaintestDrawn = 0.25f;
 
     /// <summary>Numbers start above the body, so that they do not hide what they hit.</summary>
-    const float Headroom = 0.65f;
+    const float Headroom = 0.72f;
 
-    /// <summary>Different numbers from one spot stand a little apart.</summary>
-    const float Scatter = 0.12f;
+    /// <summary>The share of its rise that is drawn, which keeps it off the units on the wall behind.</summary>
+    const float DrawnRise = 0.5f;
 
     readonly Action hide;
+    Vector2 origin;
     bool isSetUp;
 
     DamageText() => (hide, Layer) = (DestroyObject, DrawLayer.Numbers);
@@ -31,6 +32,15 @@ sealed class DamageText : Visual
     public SKColor Color { get; private set; }
     public float alpha { get; private set; }
 
+    public bool IsLegible => isSetUp && Visible && Freshness > FaintestDrawn;
+
+    /// <summary>Its picture ages by the real clock, so that it can be read at every game speed.</summary>
+    static float Haste => Math.Max(1, Time.Scale);
+
+    float Freshness => MathF.Pow(alpha, 1 / Haste);
+    float Height => DigitHeight * Entity.Scale.Y;
+    Vector2 Place => Vector2.Lerp(origin, Position, DrawnRise / Haste) + new Vector2(0, Headroom);
+
     public static Entity Build() => new Entity(Templates.DamageText).Attach(new DamageText()).Entity;
 
     /// <summary>Shows a number from the pool at a place.</summary>
@@ -42,12 +52,19 @@ sealed class DamageText : Visual
         (number.Position, number.damage, number.what_color) = (at, damage, colorCode);
     }
 
+    public bool Overlaps(DamageText other)
+    {
+        var apart = Vector2.Abs(Place - other.Place);
+        return 2 * apart.Y < Height + other.Height
+            && 2 * apart.X < Digits.Width(damage, Height) + Digits.Width(other.damage, other.Height);
+    }
+
     public override void Draw(in WorldPainter painter)
     {
-        if (!isSetUp || alpha < FaintestDrawn || !painter.Sees(Position, 1)) return;
-        var height = (int)MathF.Round(DigitHeight * Entity.Scale.Y * painter.RasterScale);
-        var place = Position + new Vector2(((damage + what_color) % 5 - 2) * Scatter, Headroom);
-        Digits.Draw(painter.Canvas, damage, painter.ToScreen(place), height, Color, alpha * 1.5f);
+        if (!IsLegible || !painter.Sees(Position, 1)) return;
+        var height = (int)MathF.Round(Height * painter.RasterScale);
+        var opacity = (Freshness - FaintestDrawn) / FaintestDrawn * 2;
+        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Place), height, Color, opacity);
     }
 
     public void DestroyObject() => GameManager.Instance.objectManager.ReturnDamageText(Entity);
@@ -78,6 +95,8 @@ sealed class DamageText : Visual
     {
         (isSetUp, Color, alpha) = (true, ColorOf(what_color), 1);
         Entity.Scale = new(what_color == Huge ? 2 : 1);
+        origin = Position;
+        Visible = NumberSpace.Instance.Admit(this);
         After(destroyTime, hide);
     }
 }

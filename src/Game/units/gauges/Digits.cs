@@ -8,6 +8,11 @@ static class Digits
     /// <summary>From one digit to the next, as a share of their height.</summary>
     const float Advance = 0.52f;
 
+    /// <summary>A colour with less green than this is too dark for a dark outline, and gets a light one.</summary>
+    const int DarkBelowGreen = 100;
+
+    public static float Width(int number, float height) => height * (1 + Advance * (int)MathF.Log10(Math.Max(1, number)));
+
     public static void Draw(SKCanvas canvas, int number, SKPoint centre, int height, SKColor color, float alpha)
     {
         Span<char> text = stackalloc char[10];
@@ -28,7 +33,8 @@ static class Digits
         var (digit, color) = (glyphs.Substring(variant & 0xFF, 1), new SKColor((uint)variant >> 8).WithAlpha(0xFF));
         var font = Fonts.Latin(size.Y * 0.86f);
         var (x, baseline) = (size.X / 2, size.Y * 0.8f);
-        canvas.DrawText(digit, x, baseline, SKTextAlign.Center, font, Brush.Stroke(Theme.Ink, size.Y * 0.24f));
+        var outline = color.Green < DarkBelowGreen ? Theme.Text : Theme.Ink;
+        canvas.DrawText(digit, x, baseline, SKTextAlign.Center, font, Brush.Stroke(outline, size.Y * 0.24f));
         canvas.DrawText(digit, x, baseline, SKTextAlign.Center, font, Brush.Stroke(color, size.Y * 0.04f));
         canvas.DrawText(digit, x, baseline, SKTextAlign.Center, font, Brush.Fill(color));
     }

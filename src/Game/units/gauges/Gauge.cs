@@ -3,9 +3,9 @@ namespace Mazewarden.Units;
 /// <summary>A slim bar that hangs below its entity.</summary>
 sealed class Gauge : Visual
 {
-    public const float UsualWidth = 0.7f;
+    public const float UsualWidth = 0.56f;
 
-    const float Thickness = 0.08f;
+    const float Thickness = 0.07f;
 
     public Gauge() => Layer = DrawLayer.Gauges;
 
@@ -14,11 +14,11 @@ sealed class Gauge : Visual
     public SKColor Color { get; set; }
     public float Width { get; set; } = UsualWidth;
 
-    /// <summary>How far below the entity it is drawn, which clears the feet of whatever it belongs to.</summary>
-    public float Drop { get; set; } = 0.22f;
+    /// <summary>How far below the entity it is drawn.</summary>
+    public float Drop { get; set; }
 
     /// <summary>A crowd stays legible when only the wounded show their gauges.</summary>
-    public bool OnlyWhenPartial { get; set; }
+    public bool OnlyWhenPartial { get; set; } = true;
 
     /// <summary>The filled share, 0 to 1.</summary>
     public float Fill

@@ -21,5 +21,5 @@ sealed class HealthBar(Gauge gauge) : Component
 
     public void UpdateValue() => (gauge.Max, gauge.Value) = (value_MaxHp, value_hp);
 
-    protected override void OnEnable() => (gauge.Color, gauge.Width, gauge.OnlyWhenPartial) = (Theme.Go, Gauge.UsualWidth, false);
+    protected override void OnEnable() => (gauge.Color, gauge.Width, gauge.Drop) = (Theme.Go, Gauge.UsualWidth, 0);
 }

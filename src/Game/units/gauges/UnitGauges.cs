@@ -12,9 +12,6 @@ static class UnitGauges
     {
         if (Take(Templates.ManaBar, parent)?.Get<ManaBar>() is not { } bar) return null;
         (bar.Position, bar.value_Maxmana, bar.GaugeBar.Drop) = (at, fullMana, drop);
-
-        // Sorted among the figures, so that it never lies across the face of the unit in the next row.
-        (bar.GaugeBar.Layer, bar.GaugeBar.OnlyWhenPartial) = (DrawLayer.Standing, true);
         bar.Show(0);
         return bar;
     }

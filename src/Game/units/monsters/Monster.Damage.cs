@@ -8,8 +8,11 @@ sealed partial class Monster
     /// <summary>A hit with this code burns and slows.</summary>
     const int Scorching = 10;
 
-    /// <summary>The game time of the last hit, for the flash.</summary>
-    public double LastHitAt { get; private set; }
+    /// <summary>Real seconds between flinches, so that a monster under heavy fire blinks and does not stay white.</summary>
+    const float FlinchGap = 0.35f;
+
+    /// <summary>The real time of the last hit that it was seen to take.</summary>
+    public double LastFlinchAt { get; private set; }
 
     /// <summary>A normal hit. <paramref name="boss"/> is the attack kind, <paramref name="dmgSource"/> a colour code.</summary>
     public void TakeDamage(float damage, int dmgSource, float penetration, int boss, int Fire_Lv, int Ice_Lv)
@@ -25,6 +28,7 @@ sealed partial class Monster
             Ignite(hit, Fire_Lv);
             Chill(hit, Ice_Lv, baseSlow: 0.3f, slowest: 0.1f);
         }
+        ReportHit();
         Flinch();
     }
 
@@ -39,22 +43,21 @@ sealed partial class Monster
             if (dmgSource == Scorching) Scorch(hit, slowSeconds: 3);
         }
         TakeDamage3((int)hit, ColorOf(dmgSource));
+        ReportHit();
         Flinch();
     }
 
-    /// <summary>A burning aura's hit.</summary>
+    /// <summary>A burning aura's hit. It comes every second to a whole crowd, so nobody flinches at it.</summary>
     public void TakeDamage_Fire(float damage, float penetration, int boss)
     {
         var resisted = MonsterRules.ResistedCritical(damage, BossNum, boss);
-        TakeDamage_Mine(MonsterRules.ThroughArmour(resisted, Monster_PT, penetration));
+        TakeFlatHit(MonsterRules.ThroughArmour(resisted, Monster_PT, penetration));
     }
 
     /// <summary>A hit that neither resistance nor armour lessens.</summary>
     public void TakeDamage_Mine(float damage)
     {
-        currentHealth -= damage;
-        if (isDead) return;
-        if (Survives()) TakeDamage2((int)damage, Red);
+        TakeFlatHit(damage);
         Flinch();
     }
 
@@ -94,10 +97,22 @@ sealed partial class Monster
         return !isDead;
     }
 
-    void Flinch()
+    void TakeFlatHit(float damage)
+    {
+        currentHealth -= damage;
+        if (isDead) return;
+        if (Survives()) TakeDamage2((int)damage, Red);
+        ReportHit();
+    }
+
+    void ReportHit()
     {
         HPSet();
-        LastHitAt = Time.Now;
         SoundPlay.instance.SoundPlay_monsterHit();
+    }
+
+    void Flinch()
+    {
+        if (Time.RealNow - LastFlinchAt > FlinchGap) LastFlinchAt = Time.RealNow;
     }
 }

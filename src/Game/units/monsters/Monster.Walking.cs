@@ -45,6 +45,9 @@ sealed partial class Monster
     /// <summary>All the cells it has covered, which its legs keep time with.</summary>
     public float DistanceWalked { get; private set; }
 
+    /// <summary>The direction of its last step.</summary>
+    public Vector2 Heading { get; private set; } = Vector2.UnitX;
+
     /// <summary>Walks on, if it is not walking already.</summary>
     public void CoroutineReStart()
     {
@@ -74,6 +77,7 @@ sealed partial class Monster
         var (from, target) = (Position, path[currentNodeIndex].Center);
         if (Vector2.Distance(from, target) <= ArrivalDistance) currentNodeIndex++;
         if (target.X != from.X) Face(MathF.Sign(target.X - from.X));
+        if (Vector2.Distance(from, target) > 2 * ArrivalDistance) Heading = (target - from).Direction();
         Position = from.Towards(target, speed * Time.Delta);
         DistanceWalked += speed * Time.Delta;
 

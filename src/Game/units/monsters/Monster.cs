@@ -146,7 +146,7 @@ sealed partial class Monster : Component
         sets = NotScorched;
         speed = speedset;
         burns.Clear();
-        LastHitAt = double.NegativeInfinity;
+        LastFlinchAt = double.NegativeInfinity;
     }
 
     void FitGauge()
@@ -155,7 +155,6 @@ sealed partial class Monster : Component
         healthBar.value_MaxHp = (int)health;
         healthBar.Position = Position + GaugeOffset;
         healthBar.GaugeBar.Color = Theme.Danger;
-        healthBar.GaugeBar.OnlyWhenPartial = true;
         if (Stats.IsBoss) healthBar.GaugeBar.Width = BossGaugeWidth;
         HPSet();
     }

@@ -28,10 +28,15 @@ static class MonsterTemplate
         var animation = entity.Attach(new Animation(Graph));
         var monster = entity.Attach(new Monster(stats, animation));
         entity.Attach(new Hitbox { Radius = BodyRadius });
-        entity.Attach(new MonsterView(monster, animation) { Size = RigSprite.FieldSize });
+        entity.Attach(new MonsterView(monster, animation) { Size = RigSprite.FieldSize, Lift = RigSprite.FieldLift });
         return entity;
     }
 
-    public static Entity BuildMarker() =>
-        new Entity().Attach(new Sprite { Art = "effects/armour-break", Size = new(0.45f), Layer = DrawLayer.Gauges }).Entity;
+    public static Entity BuildMarker() => new Entity().Attach(new Sprite
+    {
+        Art = "effects/armour-break",
+        Size = new(0.38f),
+        Offset = new(0, 0.12f),
+        Layer = DrawLayer.Gauges,
+    }).Entity;
 }

@@ -9,7 +9,8 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
     const float SquashShare = 0.4f;
 
     static readonly Art Puff = "effects/puff", Flames = "effects/burning", Frost = "effects/slowed", Chains = "effects/bound";
-    static readonly SKColor Flash = SKColors.White.WithAlpha(0xA0), Chilled = new(0x70, 0xC8, 0xFF, 0x60);
+    static readonly SKColor Flash = SKColors.White.WithAlpha(0xA0), Chilled = new(0x70, 0xC8, 0xFF, 0x40);
+    static readonly Vector2 Flinched = new(1.06f, 0.93f);
 
     /// <summary>Fliers are drawn over the walls that they cross.</summary>
     public override float SortY => Position.Y - (monster.Stats.Airborne ? 1 : 0);
@@ -26,14 +27,15 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
         }
 
         var isSlowed = monster.speed < monster.speedset && !monster.IsBound;
-        var isFlashing = Time.Now - monster.LastHitAt < FlashSeconds * Math.Max(1, Time.Scale);
+        var isFlashing = Time.RealNow - monster.LastFlinchAt < FlashSeconds;
+        var scale = isFlashing ? Entity.Scale * Flinched : Entity.Scale;
         var (motion, progress) = CurrentMotion();
-        Draw(painter, motion, progress, Entity.Scale, tint: isFlashing ? Flash : isSlowed ? Chilled : default);
+        Draw(painter, motion, progress, scale, tint: isFlashing ? Flash : isSlowed ? Chilled : default);
 
-        if (monster.IsBound) DrawAilment(painter, Chains, new(0, -0.08f), 0.55f);
-        if (isSlowed) DrawAilment(painter, Frost, new(-0.32f, 0.5f), 0.42f);
+        if (monster.IsBound) DrawAilment(painter, Chains, new(0, 0.1f), 0.58f);
+        if (isSlowed) DrawAilment(painter, Frost, new(-0.3f, 0.42f), 0.3f);
         if (monster.isProcessingDot)
-            DrawAilment(painter, Flames, new(0.28f, 0.5f + 0.04f * (float)Math.Sin(Time.Now * 18)), 0.5f);
+            DrawAilment(painter, Flames, new(0.28f, 0.42f + 0.03f * (float)Math.Sin(Time.Now * 18)), 0.38f);
     }
 
     (FigureMotion Motion, float Progress) CurrentMotion()

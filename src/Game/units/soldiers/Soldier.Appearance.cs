@@ -8,7 +8,8 @@ sealed partial class Soldier
     const int StrikeEffect = 0, SkillEffect = 1;
     const float StrikeEffectSeconds = 1, SkillEffectSeconds = 3;
 
-    const float ManaBarDrop = 0.25f;
+    /// <summary>Puts its gauges just below its feet.</summary>
+    const float GaugeDrop = 0.12f;
 
     /// <summary>The soldier walks right up to a monster; its figure keeps this far off, so that both can be seen.</summary>
     const float ArmsLength = 0.6f;
@@ -59,9 +60,9 @@ sealed partial class Soldier
         var stance = Vector2.Zero;
         if (GetFurthestTarget() is { } foe && Vector2.Distance(foe.Position, Position) < ArmsLength)
         {
-            // Squarely in the monster's way, which is the side that it faces.
+            // Squarely in the monster's way, which also keeps the figure in the lane.
             var side = MathF.Sign(foe.Entity.Scale.X);
-            stance.X = foe.Position.X + side * ArmsLength - Position.X;
+            stance = foe.Position + foe.Heading * ArmsLength - Position;
             anim_sp1.Scale = new(-side, 1);
         }
         anim_sp1.LocalPosition = anim_sp1.LocalPosition.Towards(stance, WalkSpeed * Time.Delta);
@@ -78,6 +79,7 @@ sealed partial class Soldier
     {
         if (healthBar is null) return;
         (healthBar.value_hp, healthBar.value_MaxHp) = ((int)currentHealth, (int)health);
+        healthBar.GaugeBar.Drop = GaugeDrop;
         healthBar.UpdateValue();
     }
 

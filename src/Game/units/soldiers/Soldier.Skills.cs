@@ -41,7 +41,7 @@ sealed partial class Soldier
         if (PTN == Job.Siu) Log.Debug("ㅁ마나 셋팅 완");
         ManaSetting = true;
         (value_mana, value_Maxmana) = (0, Job.FullMana());
-        manaBar = UnitGauges.TakeManaBar(PrObject, value_Maxmana, Position, ManaBarDrop);
+        manaBar = UnitGauges.TakeManaBar(PrObject, value_Maxmana, Position, GaugeDrop);
     }
 
     void SetMana(int mana)

@@ -17,7 +17,7 @@ static class SoldierTemplates
         EffectSprite[] effects = [new SlashSprite(), new HaloSprite("effects/soldier-skill")];
         entity.Attach(new Soldier
         {
-            Sprite = RigSprite.AttachTo(rig, job.Figure()),
+            Sprite = RigSprite.AttachTo(rig, job.Figure(), onWall: false),
             effectInstances = [.. effects.Select(effect => UnitEffects.AddTo(rig, effect))],
         });
         return entity;

@@ -11,6 +11,9 @@ sealed partial class Tower
     const int KaiDoublesAtLevel = 5;
     const int NoMonster = -1;
 
+    /// <summary>Raises the gauge's picture to the unit's feet on top of the wall.</summary>
+    const float ManaBarDrop = -0.18f;
+
     static readonly Vector2 ManaBarOffset = new(0, -0.3f);
     static readonly float[] WindFrenzyFactors = [1.5f, 1.6f, 1.7f, 1.8f, 1.9f, 2.0f, 2.1f, 2.2f, 2.3f];
 
@@ -47,7 +50,7 @@ sealed partial class Tower
         if (ManaSetting || !IsSpecialProjectile()) return;
         ManaSetting = true;
         (value_mana, value_Maxmana) = (0, Job.FullMana());
-        manaBar = UnitGauges.TakeManaBar(PrObject, value_Maxmana, Position + ManaBarOffset, drop: 0);
+        manaBar = UnitGauges.TakeManaBar(PrObject, value_Maxmana, Position + ManaBarOffset, ManaBarDrop);
     }
 
     void SetMana(int mana)

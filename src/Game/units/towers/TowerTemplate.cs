@@ -7,7 +7,10 @@ static class TowerTemplate
 {
     public const string Name = "1";
 
-    const float BadgeX = 0.42f, BadgeSpacing = BadgeSprite.Side * 0.85f;
+    const float BadgeX = 0.35f, BadgeSpacing = BadgeSprite.Side * 0.85f;
+
+    /// <summary>The second of a unit's two aura rings lies just inside the first, so that both can be made out.</summary>
+    const float InnerRing = 0.91f;
 
     public static Entity Build()
     {
@@ -21,10 +24,10 @@ static class TowerTemplate
             towerRange = range.Attach(new RangeCircle { Visible = false }),
             projectileType = ShotTemplates.Prefix,
             effectInstances = effects,
-            Fire_Range = Ring(EffectSlot.FireAura, "fire", 0),
-            Ice_Range = Ring(EffectSlot.SlowAura, "ice", 15),
-            Breaker1_Range = Ring(EffectSlot.BreakAura, "break", 0),
-            Breaker2_Range = Ring(EffectSlot.BindAura, "bind", 15),
+            Fire_Range = Ring(EffectSlot.FireAura, "fire"),
+            Ice_Range = Ring(EffectSlot.SlowAura, "ice", InnerRing),
+            Breaker1_Range = Ring(EffectSlot.BreakAura, "break"),
+            Breaker2_Range = Ring(EffectSlot.BindAura, "bind", InnerRing),
             Effect_ATUP = BuffMark("attack", 0),
             Effect_PENUP = BuffMark("penetration", 1),
             Effect_CriticalUP = BuffMark("critical", 2),
@@ -33,8 +36,8 @@ static class TowerTemplate
         });
         return unit;
 
-        Entity Ring(int slot, string aura, float angle) =>
-            effects[slot].Add(new Entity()).Attach(new AuraRing($"effects/aura-{aura}", angle)).Entity;
+        Entity Ring(int slot, string aura, float share = 1) =>
+            effects[slot].Add(new Entity()).Attach(new AuraRing($"effects/aura-{aura}", share)).Entity;
 
         Entity BuffMark(string buff, int place) => UnitEffects.AddTo(unit, Badge($"effects/buff-{buff}", BadgeX, place));
     }
@@ -49,7 +52,7 @@ static class TowerTemplate
 
         // A unit that is not mirrored faces left, and the figures are drawn facing right.
         var rig = new Entity { Scale = new(-1, 1) };
-        RigSprite.AttachTo(rig, figure).Lift = WallsView.TopHeight;
+        RigSprite.AttachTo(rig, figure, onWall: true);
         return unit.Entity.Add(rig);
     }
 
@@ -57,7 +60,7 @@ static class TowerTemplate
         ? Badge($"effects/slot-{slot}", -BadgeX, (slot - EffectSlot.FireAura) % 2)
         : new HaloSprite($"effects/slot-{slot}");
 
-    static BadgeSprite Badge(Art art, float x, int place) => new(art, new(x, place * BadgeSpacing - 0.15f));
+    static BadgeSprite Badge(Art art, float x, int place) => new(art, new(x, place * BadgeSpacing - 0.3f));
 
     /// <summary>Marks the stand point, so that the unit can be found while its soldier is away or fallen.</summary>
     sealed class Banner : Visual
@@ -66,6 +69,6 @@ static class TowerTemplate
 
         public override float SortY => Position.Y + 0.2f;
 
-        public override void Draw(in WorldPainter painter) => painter.Draw(Flag, Position + new Vector2(0, 0.2f));
+        public override void Draw(in WorldPainter painter) => painter.Draw(Flag, Position + new Vector2(0, 0.3f));
     }
 }

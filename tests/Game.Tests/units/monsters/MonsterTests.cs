@@ -153,6 +153,25 @@ public class MonsterTests
     }
 
     [Fact]
+    public void Of_damage_numbers_on_one_spot_only_one_is_drawn()
+    {
+        using var game = OnMap(0);
+        Assert.Equal([20], Show(20, x: 0));
+        Assert.Equal([20], Show(30, x: 0.2f));
+        Assert.Equal([500], Show(500, x: 0));
+        Assert.Equal([7, 500], Show(7, x: 1));
+        game.Wait(0.6);
+        Assert.Equal([3], Show(3, x: 0));
+
+        IEnumerable<int> Show(int damage, float x)
+        {
+            DamageText.Show(new(x, 0), damage, Plain);
+            game.Step();
+            return game.World.FindAll<DamageText>().Where(number => number.IsLegible).Select(number => number.damage).Order();
+        }
+    }
+
+    [Fact]
     public void The_pools_skip_what_is_in_use_and_keep_off_an_owned_gauge()
     {
         using var game = OnMap(0);
