@@ -7,7 +7,7 @@ sealed unsafe class GameWindow : IDisposable
     const string Icon = "ui/window-icon";
     const int IconSide = 128;
 
-    /// <summary>Set to <c>cpu</c> to get around an OpenGL driver that misbehaves, or to <c>gl</c> to use even a slow one.</summary>
+    /// <summary>Set to <c>cpu</c> to avoid an OpenGL driver that misbehaves, or to <c>gl</c> to use even a slow one.</summary>
     const string RendererVariable = "MAZEWARDEN_RENDERER";
 
     static readonly SKSizeI MinimumSize = new(640, 360);

@@ -35,22 +35,26 @@ sealed partial class PlainSvg
         using var dashing = dashes.Length > 0 ? SKPathEffect.CreateDash([.. dashes, .. dashes], 0) : null;
         paint.IsStroke = true;
         paint.PathEffect = dashing;
-        paint.StrokeJoin = style.Join switch { "round" => SKStrokeJoin.Round, "bevel" => SKStrokeJoin.Bevel, _ => SKStrokeJoin.Miter };
-        paint.StrokeCap = style.Cap switch { "round" => SKStrokeCap.Round, "square" => SKStrokeCap.Square, _ => SKStrokeCap.Butt };
+        paint.StrokeJoin = Choice<SKStrokeJoin>(style.Join);
+        paint.StrokeCap = Choice<SKStrokeCap>(style.Cap);
         PaintWith(style.Stroke);
 
         void PaintWith(string ink)
         {
-            using var gradient = ink.StartsWith("url(", StringComparison.Ordinal) ? Gradient(Named(ink), shape.TightBounds) : null;
+            using var gradient = ink.EndsWith(')') ? Gradient(Named(ink), shape.TightBounds) : null;
             paint.Shader = gradient;
             paint.Color = Color(gradient is null ? ink : Style.Initial.Fill, opacity);
             canvas.DrawPath(shape, paint);
         }
     }
 
-    static SKColor Color(string? text, float opacity) => text is ['#', ..] and { Length: 4 or 7 } && SKColor.TryParse(text, out var color)
-        ? color.WithAlpha((byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1)))
-        : throw new NotSupportedException();
+    static T Choice<T>(string name) where T : struct, Enum =>
+        Enum.TryParse<T>(name, ignoreCase: true, out var choice) ? choice : throw new NotSupportedException();
+
+    static SKColor Color(string? text, float opacity) =>
+        text is ['#', ..] and { Length: 4 or 7 } && SKColor.TryParse(text, out var color)
+            ? color.WithAlpha((byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1)))
+            : throw new NotSupportedException();
 
     static SKShader Gradient(XElement gradient, SKRect box)
     {
@@ -64,7 +68,8 @@ sealed partial class PlainSvg
 
         if (gradient.Name.LocalName == "linearGradient")
         {
-            SKPoint from = new(Number(gradient, "x1"), Number(gradient, "y1")), to = new(Number(gradient, "x2", 1), Number(gradient, "y2"));
+            var from = new SKPoint(Number(gradient, "x1"), Number(gradient, "y1"));
+            var to = new SKPoint(Number(gradient, "x2", 1), Number(gradient, "y2"));
             return SKShader.CreateLinearGradient(from, to, colors, offsets, SKShaderTileMode.Clamp, frame);
         }
         var centre = new SKPoint(Number(gradient, "cx", 0.5f), Number(gradient, "cy", 0.5f));

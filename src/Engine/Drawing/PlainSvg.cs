@@ -11,7 +11,8 @@ sealed partial class PlainSvg
 {
     static readonly HashSet<string> KnownAttributes =
     [
-        "id", "viewBox", "href", "transform", "opacity", "clip-path", "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry",
+        "id", "viewBox", "href", "transform", "opacity", "clip-path",
+        "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry",
         "fill", "fill-rule", "stroke", "stroke-width", "stroke-linejoin", "stroke-linecap", "stroke-dasharray",
         "x1", "y1", "x2", "y2", "gradientUnits", "offset", "stop-color", "stop-opacity",
     ];
@@ -28,7 +29,8 @@ sealed partial class PlainSvg
             foreach (var attribute in element.Attributes())
             {
                 var name = attribute.Name.ToString();
-                Require(KnownAttributes.Contains(name) || attribute.IsNamespaceDeclaration || name.StartsWith("data-", StringComparison.Ordinal));
+                var isOurNote = name.StartsWith("data-", StringComparison.Ordinal);
+                Require(KnownAttributes.Contains(name) || isOurNote || attribute.IsNamespaceDeclaration);
             }
         }
     }
@@ -39,7 +41,8 @@ sealed partial class PlainSvg
         using var recorder = new SKPictureRecorder();
         try
         {
-            if (Numbers(Text(root, "viewBox")) is not [0, 0, var width, var height] || Text(root, "width") is not null) return null;
+            if (Numbers(Text(root, "viewBox")) is not [0, 0, var width, var height]) return null;
+            Require(Text(root, "width") is null && Text(root, "height") is null);
             var reader = new PlainSvg(root, recorder.BeginRecording(SKRect.Create(width, height)));
             foreach (var element in root.Elements()) reader.Draw(element, Style.Initial.Within(root));
             return recorder.EndRecording();
@@ -156,7 +159,8 @@ sealed partial class PlainSvg
         var ry = Number(element, "ry", rx);
         if (kind == "rect")
         {
-            var box = SKRect.Create(Number(element, "x"), Number(element, "y"), Number(element, "width"), Number(element, "height"));
+            var box = SKRect.Create(
+                Number(element, "x"), Number(element, "y"), Number(element, "width"), Number(element, "height"));
             shape.AddRoundRect(box, Math.Min(rx, box.Width / 2), Math.Min(ry, box.Height / 2));
         }
         else

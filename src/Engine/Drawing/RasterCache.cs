@@ -18,8 +18,8 @@ public sealed class RasterCache : IDisposable
     long draws, bytes, bytesAfterSweep;
 
     /// <summary>The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.</summary>
-    public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint) where T : class =>
-        Find(source, variant, width, height, paint, trim: false).Image;
+    public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
+        where T : class => Find(source, variant, width, height, paint, trim: false).Image;
 
     /// <summary>Like <see cref="Get"/>, for a picture that is mostly air, which is then neither stored nor drawn.</summary>
     public Cutout GetTrimmed<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)

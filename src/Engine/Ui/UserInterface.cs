@@ -42,7 +42,7 @@ public sealed class UserInterface
     internal Vector2 PressedAt { get; private set; }
     internal long Pass { get; private set; }
 
-    /// <summary>The box on the canvas in which an image of so many pixels is copied one for one, which is sharp and cheap.</summary>
+    /// <summary>The box in which an image of so many pixels is copied one for one, which is sharp and cheap.</summary>
     public static SKRect OnPixels(Vector2 centre, Vector2 pixels)
     {
         var scale = PixelsPerUnit;

@@ -8,7 +8,8 @@ static class Army
     const int Size = 40;
     const int Gold = 10_000_000;
 
-    static readonly Job[] Hunters = [.. Job.Classes, .. Job.Classes.Reverse().Take(Size - Job.Heroes.Count() - Job.Classes.Count())];
+    static readonly Job[] Hunters =
+        [.. Job.Classes, .. Job.Classes.Reverse().Take(Size - Job.Heroes.Count() - Job.Classes.Count())];
 
     /// <summary>Makes a save that owns the army and is about to play the first infinite map.</summary>
     public static Action<Prefs> Save => Playthrough.Owning(Hunters.Select(Veteran), Job.Heroes.Select(Champion)) + (prefs =>
@@ -24,7 +25,7 @@ static class Army
         var finder = battle.aStarAlgorithm;
         battle.PlusMoneyWall(Gold);
         var lane = Routes.Ground.SelectMany(finder.Preview).Select(node => new Cell(node.x, node.y)).Distinct().ToList();
-        var verge = lane.SelectMany(cell => new[] { cell.Offset(1, 0), cell.Offset(-1, 0), cell.Offset(0, 1), cell.Offset(0, -1) });
+        var verge = lane.SelectMany(cell => Landscape.Sides.Select(side => cell.Offset(side.X, side.Y)));
         var walls = verge.Except(lane).Where(IsFree).ToList();
         game.BuildWalls(walls);
 

@@ -42,7 +42,8 @@ sealed class BareDrawing : IDisposable
             canvas.DrawImage(image, 0, 0, Brush.Smooth);
         }
         canvas.ResetMatrix();
-        foreach (var (text, font, place) in texts) canvas.DrawText(text, place, SKTextAlign.Left, font, Brush.Fill(SKColors.White));
+        foreach (var (text, font, place) in texts)
+            canvas.DrawText(text, place, SKTextAlign.Left, font, Brush.Fill(SKColors.White));
     }
 
     public override string ToString() => $"{sprites.Count} sprites and {texts.Count} texts";
@@ -65,7 +66,8 @@ sealed class BareDrawing : IDisposable
         null => SKMatrix.Identity,
         "translate" when Numbers(element, "transform") is [var x, var y] => SKMatrix.CreateTranslation(x, y),
         "scale" when Numbers(element, "transform") is [var x, var y] => SKMatrix.CreateScale(x, y),
-        "matrix" when Numbers(element, "transform") is [var a, var b, var c, var d, var x, var y] => new(a, c, x, b, d, y, 0, 0, 1),
+        "matrix" when Numbers(element, "transform") is [var a, var b, var c, var d, var x, var y] =>
+            new(a, c, x, b, d, y, 0, 0, 1),
         var other => throw new InvalidDataException($"The frame has a transform of the unknown kind {other}."),
     };
 

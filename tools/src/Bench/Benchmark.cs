@@ -18,7 +18,8 @@ static class Benchmark
         MeasureWindow(figures);
         MeasureLogic(figures);
         MeasurePathSearch(figures);
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
+        var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        Console.WriteLine(JsonSerializer.Serialize(rounded));
     }
 
     static void Tell(string what, object how) => Console.Error.WriteLine($"{what}: {how}");

@@ -11,7 +11,8 @@ sealed class GameProcess : IDisposable
     /// <summary>Returns when the lobby's first frame is on the screen.</summary>
     public GameProcess()
     {
-        using (var game = new Playthrough(new() { DataDir = folder.FullName }, Playthrough.Veteran(Language.English))) game.Wait(1);
+        using (var game = new Playthrough(new() { DataDir = folder.FullName }, Playthrough.Veteran(Language.English)))
+            game.Wait(1);
         using var logged = new FileLog(folder.FullName, default);
         using var log = new StreamReader(File.Open(logged.FilePath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
 

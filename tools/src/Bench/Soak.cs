@@ -7,7 +7,7 @@ static class Soak
 {
     const int Waves = 300, Trips = 50, Readings = 10;
 
-    /// <summary>Pools and caches fill during the first half; by the end nothing may have grown beyond this much of that.</summary>
+    /// <summary>The end against the first half. Pools go on growing a little, to each monster type's largest crowd.</summary>
     const double MostGrowth = 1.25;
 
     const double MostOfACore = 0.5;
@@ -39,8 +39,8 @@ static class Soak
             {
                 // No army lasts 300 waves, so it gets help.
                 battle.InGamelife = Fight.Lives;
-                foreach (var monster in battle.activeMonsters.Where(monster => game.World.Time.Now - monster.spawnTime > LongestLife))
-                    monster.KillMonster();
+                foreach (var monster in battle.activeMonsters)
+                    if (game.World.Time.Now - monster.spawnTime > LongestLife) monster.KillMonster();
                 Watch(game, seconds: 2);
             }
         });
@@ -93,7 +93,8 @@ static class Soak
         }
         return IsLevel(at => at.Live + at.Pooled) && IsLevel(at => at.HeapMb) && IsLevel(at => at.ProcessMb);
 
-        bool IsLevel(Func<Reading, double> figure) => figure(readings[^1]) <= MostGrowth * readings.Take(Readings / 2).Max(figure);
+        bool IsLevel(Func<Reading, double> figure) =>
+            figure(readings[^1]) <= MostGrowth * readings.Take(Readings / 2).Max(figure);
     }
 
     static Reading Read(World world)

@@ -12,7 +12,7 @@ sealed class Scenery(Art art, Vector2 essential) : Widget
     static readonly Vector2 PictureSize = new(UserInterface.CanvasWidth, UserInterface.CanvasHeight);
 
     readonly List<(Widget Widget, Vector2 Point)> pins = [];
-    SKRect pictureBox;
+    Placement? placement;
 
     /// <summary>Centres a widget, which has a size of its own, on a point of the picture.</summary>
     public T Pin<T>(T widget, Vector2 point) where T : Widget
@@ -32,7 +32,8 @@ sealed class Scenery(Art art, Vector2 essential) : Widget
         var cutBelow = Math.Max(0, size.Y - room.Y) * ShareCutBelow;
         var corner = new Vector2(box.MidX - size.X / 2, box.Bottom + cutBelow - size.Y);
 
-        pictureBox = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var pictureBox = SKRect.Create(corner.X - box.Left, corner.Y - box.Top, size.X, size.Y);
+        if (placement?.Box != pictureBox) placement = new(art, pictureBox);
         foreach (var (widget, point) in pins)
         {
             var at = corner + point * scale;
@@ -42,12 +43,27 @@ sealed class Scenery(Art art, Vector2 essential) : Widget
 
     protected override void Paint(SKCanvas canvas, float alpha)
     {
-        var scale = UserInterface.PixelsPerUnit;
-        var corner = Vector2.Round(new Vector2(pictureBox.Left, pictureBox.Top) * scale) / scale;
-        var image = art.Raster((int)MathF.Round(pictureBox.Width * scale), (int)MathF.Round(pictureBox.Height * scale));
-        var placing = SKMatrix.CreateScaleTranslation(1 / scale, 1 / scale, corner.X, corner.Y);
-        using var tiles = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, placing);
-        using var paint = new SKPaint { Shader = tiles, Color = SKColors.White.Faded(alpha) };
-        canvas.DrawRect(Bounds, paint);
+        if (placement is null) return;
+        var pixels = Vector2.Round(new Vector2(Bounds.Width, Bounds.Height) * UserInterface.PixelsPerUnit);
+        var image = World.Current.Rasters.Get(placement, 0, (int)pixels.X, (int)pixels.Y, PaintWhole);
+        canvas.DrawImage(image, UserInterface.OnPixels(new(Bounds.MidX, Bounds.MidY), pixels), Brush.Smooth, Brush.Image(alpha));
     }
+
+    /// <summary>The picture and its continuation, painted once: tiling is far too slow for every frame.</summary>
+    static void PaintWhole(SKCanvas canvas, Placement placement, int variant, Vector2 size)
+    {
+        var (box, scale) = (placement.Box, UserInterface.PixelsPerUnit);
+        var corner = Vector2.Round(new Vector2(box.Left, box.Top) * scale);
+        var image = placement.Art.Raster((int)MathF.Round(box.Width * scale), (int)MathF.Round(box.Height * scale));
+        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default);
+
+        var placing = SKMatrix.CreateTranslation(corner.X, corner.Y);
+        using var tiles = image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, placing);
+        using var paint = new SKPaint { Shader = tiles };
+        canvas.ClipRect(SKRect.Create(corner.X, corner.Y, image.Width, image.Height), SKClipOperation.Difference);
+        canvas.DrawPaint(paint);
+    }
+
+    /// <summary>Where the picture lies, from the widget's corner.</summary>
+    sealed record Placement(Art Art, SKRect Box);
 }
