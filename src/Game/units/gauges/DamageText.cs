@@ -44,10 +44,10 @@ sealed class DamageText : Visual
     public static Entity Build() => new Entity(Templates.DamageText).Attach(new DamageText()).Entity;
 
     /// <summary>Shows a number from the pool at a place.</summary>
-    public static void Show(Vector2 at, int damage, int colorCode)
+    public static void Show(Vector2 at, int damage, int colorCode, string template = Templates.DamageText)
     {
         var game = GameManager.Instance;
-        if (game.objectManager.GetObject(Templates.DamageText)?.Get<DamageText>() is not { } number) return;
+        if (game.objectManager.GetObject(template)?.Get<DamageText>() is not { } number) return;
         number.Entity.KeepUnder(game.HealthBar_Prob);
         (number.Position, number.damage, number.what_color) = (at, damage, colorCode);
     }

@@ -1,7 +1,7 @@
 namespace Mazewarden.Units;
 
 /// <summary>The hit points of a monster or soldier. Each time it leaves its pool it looks like a soldier's.</summary>
-sealed class HealthBar(Gauge gauge) : Component
+sealed class HealthBar(Gauge gaugeBar) : Component
 {
     /// <summary>While this is set, the pools refuse to take the gauge back.</summary>
     public Entity? ParentObj { get; set; }
@@ -9,8 +9,8 @@ sealed class HealthBar(Gauge gauge) : Component
     public int value_hp { get; set; }
     public int value_MaxHp { get; set; }
 
-    public Gauge slider_HP => gauge;
-    public Gauge GaugeBar => gauge;
+    public Gauge slider_HP => gaugeBar;
+    public Gauge GaugeBar => gaugeBar;
 
     public static Entity Build()
     {
@@ -19,7 +19,7 @@ sealed class HealthBar(Gauge gauge) : Component
         return entity;
     }
 
-    public void UpdateValue() => (gauge.Max, gauge.Value) = (value_MaxHp, value_hp);
+    public void UpdateValue() => (gaugeBar.Max, gaugeBar.Value) = (value_MaxHp, value_hp);
 
-    protected override void OnEnable() => (gauge.Color, gauge.Width, gauge.Drop) = (Theme.Go, Gauge.UsualWidth, 0);
+    protected override void OnEnable() => (gaugeBar.Color, gaugeBar.Width, gaugeBar.Drop) = (Theme.Go, Gauge.UsualWidth, 0);
 }

@@ -1,13 +1,13 @@
 namespace Mazewarden.Units;
 
 /// <summary>How near a unit or soldier is to its skill.</summary>
-sealed class ManaBar(Gauge gauge) : Component
+sealed class ManaBar(Gauge gaugeBar) : Component
 {
     public int value_mana { get; set; }
     public int value_Maxmana { get; set; }
 
-    public Gauge slider_mana => gauge;
-    public Gauge GaugeBar => gauge;
+    public Gauge slider_mana => gaugeBar;
+    public Gauge GaugeBar => gaugeBar;
 
     public static Entity Build()
     {
@@ -16,5 +16,5 @@ sealed class ManaBar(Gauge gauge) : Component
         return entity;
     }
 
-    public void UpdateValue() => (gauge.Max, gauge.Value) = (value_Maxmana, value_mana);
+    public void UpdateValue() => (gaugeBar.Max, gaugeBar.Value) = (value_Maxmana, value_mana);
 }

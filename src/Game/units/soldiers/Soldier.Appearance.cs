@@ -8,6 +8,9 @@ sealed partial class Soldier
     const int StrikeEffect = 0, SkillEffect = 1;
     const float StrikeEffectSeconds = 1, SkillEffectSeconds = 3;
 
+    /// <summary>The template of its damage numbers.</summary>
+    const string hudDamageText = Templates.DamageText;
+
     /// <summary>Puts its gauges just below its feet.</summary>
     const float GaugeDrop = 0.12f;
 
@@ -92,7 +95,7 @@ sealed partial class Soldier
     }
 
     /// <summary>Shows a damage number in the colour of code <paramref name="ds"/>.</summary>
-    void TakeDamage2(int damage, int ds) => DamageText.Show(hudPos.Position, damage, ds);
+    void TakeDamage2(int damage, int ds) => DamageText.Show(hudPos.Position, damage, ds, hudDamageText);
 
     void ShowEffect(int effectIndex, float delay)
     {
