@@ -6,8 +6,8 @@ public sealed class DamagedUnitTests
 {
     [Theory]
     [InlineData(int.MaxValue)]
-    [InlineData(-1)]
-    public void Every_unit_fights_whatever_numbers_its_record_holds(int number)
+    [InlineData(-1_000)]
+    public void Every_unit_fights_and_heals_no_monster_whatever_numbers_its_record_holds(int number)
     {
         foreach (var job in Job.ByOrdinal)
         {
@@ -19,6 +19,7 @@ public sealed class DamagedUnitTests
             {
                 skirmish.Walker(1, 0);
                 skirmish.Game.Wait(1);
+                Assert.All(skirmish.Battle.activeMonsters, monster => Assert.True(monster.currentHealth <= Skirmish.DummyHealth));
             }
         }
     }

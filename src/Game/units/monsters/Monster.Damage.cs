@@ -85,7 +85,8 @@ sealed partial class Monster
 
     float Wound(float resisted, float penetration)
     {
-        var hit = MonsterRules.ThroughArmour(resisted, Monster_PT, penetration);
+        // A damaged record can make a unit's power negative; healing the monsters could keep a wave going for ever.
+        var hit = Math.Max(0, MonsterRules.ThroughArmour(resisted, Monster_PT, penetration));
         currentHealth -= hit;
         return hit;
     }
@@ -99,7 +100,7 @@ sealed partial class Monster
 
     void TakeFlatHit(float damage)
     {
-        currentHealth -= damage;
+        currentHealth -= Math.Max(0, damage);
         if (isDead) return;
         if (Survives()) TakeDamage2((int)damage, Red);
         ReportHit();

@@ -50,6 +50,9 @@ sealed class Invariants(Playthrough game, Trials tally)
             string.Join(' ', items.Select(item => $"{item}").Order(StringComparer.Ordinal));
     }
 
+    static BrokenInvariantException Endless(GameManager battle) => new("The wave does not end: " + string.Join(", ",
+        battle.activeMonsters.Select(monster => $"{monster.Entity.Name} at {monster.Position}, health {monster.currentHealth}")));
+
     static void CheckField(GameManager battle)
     {
         var walls = battle.placedTiles.Select(wall => wall.position);
@@ -88,7 +91,7 @@ sealed class Invariants(Playthrough game, Trials tally)
         if (ended && field.Wave >= 10) tally.Count("waves ended, the tenth or later");
         if (ended && battle.ClearPanel_Succes.IsLive) tally.Count("maps cleared");
         if (resumed) tally.Count("runs resumed");
-        if (field.Running) Require(game.World.Time.Now - waveStartedAt < LongestWave, "The wave does not end.");
+        if (field.Running && game.World.Time.Now - waveStartedAt > LongestWave) throw Endless(battle);
         if (!SaveIsSound) return;
 
         Require(battle.InGameMony >= 0 && battle.InGamelife >= 0, "The gold or the lives are negative.");
