@@ -72,13 +72,14 @@ public sealed class Art
     public void Preload() => _ = Picture;
 
     /// <summary>The picture stretched to that many pixels, rasterised once. Do not keep it beyond the frame.</summary>
-    public SKImage Raster(int width, int height) =>
-        World.Current.Rasters.Get(this, 0, width, height, static (canvas, art, _, size) =>
+    public SKImage Raster(int width, int height, SKColor tint = default) =>
+        World.Current.Rasters.Get(this, (int)(uint)tint, width, height, static (canvas, art, tint, size) =>
         {
             if (art.Picture is not { } picture) return;
             var stretch = SKMatrix.CreateScale(size.X / art.Size.X, size.Y / art.Size.Y);
             if (size.X * size.Y < ManyPixels) canvas.DrawPicture(picture, stretch);
             else DrawInBands(canvas.Surface!, picture, stretch);
+            if (tint != 0) canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
         });
 
     /// <summary>Shares a large picture among the cores, so that a new backdrop does not hold up its page.</summary>

@@ -11,6 +11,8 @@ public class Picture(Art? art) : Widget
     public bool Covers { get; init; }
 
     public float CornerRadius { get; init; }
+
+    /// <summary>Each tint is an image of its own in the cache: fade by the alpha instead.</summary>
     public SKColor Tint { get; set; }
 
     protected override void Paint(SKCanvas canvas, float alpha)
@@ -28,7 +30,7 @@ public class Picture(Art? art) : Widget
         }
         else if (Covers) canvas.ClipRect(Bounds);
         var box = UserInterface.OnPixels(new(Bounds.MidX, Bounds.MidY), pixels);
-        canvas.DrawImage(Art.Raster((int)pixels.X, (int)pixels.Y), box, Brush.Smooth, Brush.Image(alpha, Tint));
+        canvas.DrawImage(Art.Raster((int)pixels.X, (int)pixels.Y, Tint), box, Brush.Smooth, Brush.Image(alpha));
         canvas.Restore();
     }
 }
