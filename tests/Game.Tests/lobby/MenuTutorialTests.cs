@@ -46,9 +46,6 @@ public class MenuTutorialTests
         game.Run("press Switch3\npress LanguageSelect");
         for (var move = 0; move < 5; move++) game.ObeyGuide();
 
-        // Until the tutorial battle, a sign-in restores the cloud copy once, which takes another start.
-        game.Restart();
-        game.Run("until load_Panel 10\npress RestartGame");
         game.Restart();
         FollowToTheEnd(game, TutorialStage.LanguageChosen);
 

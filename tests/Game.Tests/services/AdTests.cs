@@ -46,7 +46,7 @@ public sealed class AdTests
     [InlineData("9223372036854775807", false)]
     public void AnOddCooldownTimeDoesNoHarm(string stored, bool plays)
     {
-        using var install = new Install(save: prefs => prefs[Keys.LastRewardedAdTime] = stored).Settle();
+        using var install = new Install(save: prefs => prefs[Keys.LastRewardedAdTimeKey] = stored).Settle();
         install.Game.Press("Button_Dudazode120");
         Assert.Equal((plays, !plays), (install.Game.IsShown("HouseAd"), install.Game.IsShown("Panel_LimiteAD")));
     }

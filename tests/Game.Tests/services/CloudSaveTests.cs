@@ -21,11 +21,26 @@ public sealed class CloudSaveTests
         Assert.Equal((Language.Japanese, 1), (game.World.Texts.Current, install.Prefs[Keys.FirstGame]));
         Assert.NotNull(install.Document(new LocalCloudStore(install.LocalStore)));
 
-        // Closed this early, the install still counts as new: it restores once, and then the tutorial starts over.
-        game.Restart();
-        game.Run("until load_Panel 2\npress RestartGame");
+        // Closed this early, the install still counts as new, but its own copy is not worth a restore.
+        install.Prefs[Keys.DudAzode] = 55;
         game.Restart();
         game.Run("wait 2.2\npress NextTutorial\npress menuHunters");
+        Assert.Equal((55, 0), (install.Prefs[Keys.DudAzode], install.Prefs[Keys.DataLoaded]));
+
+        // What another install has saved since then is.
+        install.Plant(new LocalCloudStore(install.LocalStore), """{"Coin":9000}""");
+        game.Restart();
+        game.Until("load_Panel", 2);
+        Assert.Equal(9000, install.Prefs[Keys.DudAzode]);
+    }
+
+    [Fact]
+    public void ADamagedHeroCountCostsTheCopyNoHero()
+    {
+        using var install = new Install(save: prefs => prefs[Keys.HeroSummonCount] = 2).Settle();
+        install.OpenSaves();
+        install.Game.Run("press SaveData\nuntil save_Panel 1");
+        Assert.Equal(install.Prefs[Keys.Hero(5)], install.Document(new LocalCloudStore(install.LocalStore))!.Text("Hero_5"));
     }
 
     [Fact]

@@ -3,11 +3,13 @@ using Mazewarden.Services;
 
 namespace Mazewarden.Tests;
 
-/// <summary>The game against the real server process.</summary>
-public sealed class CloudServerTests(Postgres postgres) : IClassFixture<Postgres>
-{
-    public static TheoryData<Backend> Backends => [Backend.Sqlite, Backend.Postgres];
+public sealed class SqliteCloudServerTests(Postgres postgres) : CloudServerTests(Backend.Sqlite, postgres);
 
+public sealed class PostgresCloudServerTests(Postgres postgres) : CloudServerTests(Backend.Postgres, postgres);
+
+/// <summary>The game against the real server process. Each database has a class, so that the two run side by side.</summary>
+public abstract class CloudServerTests(Backend backend, Postgres postgres) : IClassFixture<Postgres>
+{
     /// <summary>The document's format, spelt out apart from the game's own table: each field with the key it mirrors.</summary>
     static IEnumerable<(string Field, string Key)> Format =>
     [
@@ -22,8 +24,8 @@ public sealed class CloudServerTests(Postgres postgres) : IClassFixture<Postgres
             .Select(name => (name, name)),
     ];
 
-    [Theory, MemberData(nameof(Backends))]
-    public void ASaveIsRestoredWholeOnAnotherInstallWithTheSameKeyAndOnNoOther(Backend backend)
+    [Fact]
+    public void ASaveIsRestoredWholeOnAnotherInstallWithTheSameKeyAndOnNoOther()
     {
         using var server = new ServerProcess(backend, postgres);
         using var store = new RemoteCloudStore(server.Address);
@@ -63,8 +65,8 @@ public sealed class CloudServerTests(Postgres postgres) : IClassFixture<Postgres
         Assert.Equal(saved["Coin"], home.Document(store)!.Integer("Coin"));
     }
 
-    [Theory, MemberData(nameof(Backends))]
-    public void AServerKilledInMidSaveKeepsTheOldDocumentAndTheFailureIsShown(Backend backend)
+    [Fact]
+    public void AServerKilledInMidSaveKeepsTheOldDocumentAndTheFailureIsShown()
     {
         using var server = new ServerProcess(backend, postgres);
         using var store = new RemoteCloudStore(server.Address);
@@ -95,8 +97,8 @@ public sealed class CloudServerTests(Postgres postgres) : IClassFixture<Postgres
         Assert.Equal(old, install.Document(store)!.Fields);
     }
 
-    [Theory, MemberData(nameof(Backends))]
-    public void OfflinePlaySkipsTheServerAndSigningInLeadsBack(Backend backend)
+    [Fact]
+    public void OfflinePlaySkipsTheServerAndSigningInLeadsBack()
     {
         using var server = new ServerProcess(backend, postgres);
         using var store = new RemoteCloudStore(server.Address);
@@ -118,50 +120,5 @@ public sealed class CloudServerTests(Postgres postgres) : IClassFixture<Postgres
         Assert.Equal((0, 0), (install.Prefs[Keys.Offline], install.Prefs[Keys.AutoSaveIng]));
         Assert.False(game.IsShown("save_Panel")); // This was the automatic save that the claim had asked for.
         Assert.Equal(210, install.Document(store)!.Integer("Coin"));
-    }
-
-    [Fact]
-    public void WhenTheServerReturnsTheLobbySignsInRenewsItsTokenAndTakesTheDateFromIt()
-    {
-        using var server = new ServerProcess("", "--TokenSeconds", "2");
-        server.Kill();
-        using var install = new Install(server.Address);
-        install.Game.Until("internetCheckPanel", 1);
-        server.Start();
-        install.Game.Wait(2.2);
-        install.Settle();
-        Assert.DoesNotContain(["internetCheckPanel", "Panel_Login"], install.Game.IsShown);
-        Assert.NotEmpty(install.Prefs[Keys.CloudUserId]);
-
-        Thread.Sleep(TimeSpan.FromSeconds(2.1));
-        install.OpenSaves();
-        install.Game.Run("press SaveData\nuntil save_Panel 1");
-
-        // The game's own clock stands in March; the day that turns is the server's.
-        var today = DateTime.UtcNow;
-        install.Game.Until("Panel_Day", 61);
-        Assert.Contains(install.Prefs[Keys.LastResetDate], new[] { today, DateTime.UtcNow }.Select(day => $"{day:yyyy-MM-dd}"));
-    }
-
-    [Fact]
-    public void AServerThatNeverAnswersLeavesTheLobbyUsable()
-    {
-        using var server = new SilentServer();
-        using var install = new Install(server.Address, prefs =>
-        {
-            Install.RewardWaiting(prefs);
-            prefs[Keys.Offline] = 1;
-        });
-        var game = install.Game;
-        install.Prefs[Keys.Offline] = 0;
-        game.Patience = TimeSpan.Zero;
-        game.World.Load(SceneIndex.Lobby);
-
-        game.Run("wait 4\npress ClaimReward\npress menuOptions\nkey escape\npress Button_Dudazode120\nwait 6");
-
-        Assert.True(SpinWait.SpinUntil(() => server.WasCalled, TimeSpan.FromSeconds(5)));
-        Assert.False(game.World.WaitForAnswers(TimeSpan.Zero)); // All that was played with the requests still open.
-        Assert.Equal(210 + 120, install.Prefs[Keys.DudAzode]);
-        Assert.False(game.IsShown("text_saveClear"));
     }
 }

@@ -15,9 +15,12 @@ static partial class Keys
     /// <summary>The user whose document this install has restored or written, and may therefore replace unasked.</summary>
     public static readonly TextKey CloudSyncedUserId = new("CloudSyncedUserId");
 
+    /// <summary>Tells the document that this install last restored or wrote from any other.</summary>
+    public static readonly TextKey CloudSyncedFingerprint = new("CloudSyncedFingerprint");
+
     // In Unix seconds, the last manual save and load that were accepted.
-    public static readonly IntKey LastSaveTime = new("LastSaveTime");
-    public static readonly IntKey LastLoadTime = new("LastLoadTime");
+    public static readonly IntKey LastSaveTimeKey = new("LastSaveTime");
+    public static readonly IntKey LastLoadTimeKey = new("LastLoadTime");
 
     /// <summary>1 from the request for an automatic save until the next write sets out.</summary>
     public static readonly IntKey AutoSaveIng = new("AutoSaveIng");
@@ -37,7 +40,7 @@ static partial class Keys
     public static readonly IntKey InfiKeyAdsToday = new("Key_Infi_Day");
 
     /// <summary>In UTC ticks, when a capped ad last paid.</summary>
-    public static readonly TextKey LastRewardedAdTime = new("LastRewardedAdTime", "0");
+    public static readonly TextKey LastRewardedAdTimeKey = new("LastRewardedAdTime", "0");
 
     /// <summary>The tutorial has no hard variants, but the cloud document has a place for them.</summary>
     public static IntKey TutorialHardClears(int variant) => new($"ClearMapHard{variant}_{variant}");

@@ -43,6 +43,10 @@ sealed partial class HeroManager : Component
             if (Prefs[Keys.Hero(slot)].Length == 0) Save(Hero.New(slot, Job.OfHeroSlot(slot).Code));
             if ((heroes[slot - 1] = LoadHero(slot)) is { } hero) Changed?.Invoke(hero);
         }
+        // The cloud save copies only as many heroes as this count names.
+        if (Prefs[Keys.HeroSummonCount] == Hero.SlotCount) return;
+        Prefs[Keys.HeroSummonCount] = Hero.SlotCount;
+        Prefs.Save();
     }
 
     public void HeroLvUp(int slot)

@@ -17,14 +17,14 @@ sealed partial class GameCenterManager
 
     public void SaveData()
     {
-        if (!TryStartCooldown(Keys.LastSaveTime)) return;
+        if (!TryStartCooldown(Keys.LastSaveTimeKey)) return;
         StartSavingAnimation();
         cloudSave.fires(askedByPlayer: true, StopSavingAnimation);
     }
 
     public void LoadData()
     {
-        if (TryStartCooldown(Keys.LastLoadTime)) cloudSave.LoadDataFromCloud();
+        if (TryStartCooldown(Keys.LastLoadTimeKey)) cloudSave.LoadDataFromCloud();
     }
 
     /// <summary>The automatic save, which follows every claimed reward.</summary>

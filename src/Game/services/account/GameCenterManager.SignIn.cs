@@ -67,10 +67,13 @@ sealed partial class GameCenterManager
     });
 
     /// <summary>Learns the user's id, and restores their progress if this install is new.</summary>
-    IEnumerator<Wait> TryCloudLogin() => IdentifyThenRestore(() =>
-        Prefs[Keys.FirstGame] == TutorialStage.LanguageChosen && Prefs[Keys.FirstGameSet] == 0);
+    IEnumerator<Wait> TryCloudLogin() => IdentifyThen(() =>
+    {
+        var isNewInstall = Prefs[Keys.FirstGame] == TutorialStage.LanguageChosen && Prefs[Keys.FirstGameSet] == 0;
+        if (isNewInstall) cloudSave.LoadDataFromCloud(unlessOwn: true);
+    });
 
-    IEnumerator<Wait> IdentifyThenRestore(Func<bool> shouldRestore)
+    IEnumerator<Wait> IdentifyThen(Action identified)
     {
         Panel_Login.Active = false;
         while (string.IsNullOrEmpty(auth.IdToken)) yield return Wait.NextFrame;
@@ -78,7 +81,7 @@ sealed partial class GameCenterManager
         {
             if (!identity.IsCompletedSuccessfully || !auth.IsSignedIn) return;
             StoreUser(identity.Result);
-            if (shouldRestore()) cloudSave.LoadDataFromCloud();
+            identified();
             Prefs.Save();
         });
     }

@@ -5,5 +5,5 @@ sealed partial class GameCenterManager
 {
     public IEnumerator<Wait> CheckInternetConnection_LoadData() => ConnectivityLoop(null, () => Run(TryCloudLogin_loadData()));
 
-    public IEnumerator<Wait> TryCloudLogin_loadData() => IdentifyThenRestore(() => true);
+    public IEnumerator<Wait> TryCloudLogin_loadData() => IdentifyThen(() => cloudSave.LoadDataFromCloud());
 }

@@ -12,14 +12,14 @@ abstract partial class AdManager
 
     static void RestartCooldown()
     {
-        Prefs[Keys.LastRewardedAdTime] = World.Clock.GetUtcNow().Ticks.ToString(CultureInfo.InvariantCulture);
+        Prefs[Keys.LastRewardedAdTimeKey] = World.Clock.GetUtcNow().Ticks.ToString(CultureInfo.InvariantCulture);
         Prefs.Save();
     }
 
     /// <summary>Negative if the clock was set back since.</summary>
     static decimal SecondsSinceReward(out bool readable)
     {
-        readable = long.TryParse(Prefs[Keys.LastRewardedAdTime], CultureInfo.InvariantCulture, out var ticks);
+        readable = long.TryParse(Prefs[Keys.LastRewardedAdTimeKey], CultureInfo.InvariantCulture, out var ticks);
         return ((decimal)World.Clock.GetUtcNow().Ticks - ticks) / TimeSpan.TicksPerSecond;
     }
 

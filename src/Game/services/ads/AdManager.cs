@@ -6,35 +6,35 @@ namespace Mazewarden.Services;
 /// Keeps one kind of rewarded ad loaded, and shows it when its lobby button is pressed. The first manager of each class
 /// outlives its scene and serves every later lobby.
 /// </summary>
-abstract partial class AdManager(AdOffer offer, string rewardedAdUnitId, AdLogLines lines) : Component
+abstract partial class AdManager(AdOffer offer, string adUnitId, AdLogLines lines) : Component
 {
     const int maxRetryCount = 5;
     const float RetrySeconds = 2;
 
-    LoadedAd? _rewardedAd;
     bool isLoadingAd;
-    int rewardedRetryCount;
     MainManu? Script_MainManu;
 
     /// <summary>The <see cref="AdOffer.RewardCode"/> of the last press.</summary>
     public int reward_ad { get; private set; }
 
+    /// <summary>The ad that is ready or playing, if any.</summary>
+    protected abstract ref LoadedAd? HeldAd { get; }
+
+    /// <summary>How often the present press has tried again.</summary>
+    protected abstract ref int RetryCount { get; }
+
+    /// <summary>A manager of this class from an earlier lobby is still there.</summary>
+    protected abstract bool HasSurvivor { get; }
+
     /// <summary>The lobby, while there is one.</summary>
     MainManu? Lobby => Script_MainManu is { IsDestroyed: false } lobby ? lobby : null;
-
-    /// <summary>Writes today's counts beside the lobby's ad buttons.</summary>
-    public void ShowCounters()
-    {
-        if (Lobby is not { } lobby) return;
-        foreach (var quota in AdOffer.Quotas) quota.Counter(lobby).Text = $"{Prefs[quota.Today]}/{quota.Cap}";
-    }
 
     /// <summary>The manager's button in that lobby, and the handler that it gets.</summary>
     protected abstract (Button Button, Action Show) Binding(MainManu lobby);
 
     protected override void OnCreate()
     {
-        if (World.Kept.Children.Any(kept => kept.Components.Any(other => other.GetType() == GetType())))
+        if (HasSurvivor)
         {
             Enabled = false;
             Entity.Destroy();
@@ -67,12 +67,12 @@ abstract partial class AdManager(AdOffer offer, string rewardedAdUnitId, AdLogLi
             return;
         }
 
-        _rewardedAd?.Destroy();
-        (_rewardedAd, isLoadingAd) = (null, true);
+        HeldAd?.Destroy();
+        (HeldAd, isLoadingAd) = (null, true);
         Note(lines.LoadStarted);
-        AdNetwork.Instance.Load(rewardedAdUnitId, (ad, error) =>
+        AdNetwork.Instance.Load(adUnitId, (ad, error) =>
         {
-            (_rewardedAd, isLoadingAd) = (ad, false);
+            (HeldAd, isLoadingAd) = (ad, false);
             if (ad is null) Log.Error(lines.LoadFailed + error);
             else
             {
@@ -89,20 +89,20 @@ abstract partial class AdManager(AdOffer offer, string rewardedAdUnitId, AdLogLi
         lobby.Panel_ADLoad.Active = MayShow(lobby);
         if (!lobby.Panel_ADLoad.Active) return;
 
-        if (_rewardedAd is { CanShow: true } ad)
+        if (HeldAd is { CanShow: true } ad)
         {
             ad.Show(OnRewardEarned);
             return;
         }
 
         Log.Error(lines.NotReady);
-        if (rewardedRetryCount >= maxRetryCount)
+        if (RetryCount >= maxRetryCount)
         {
             Log.Error(lines.AttemptsStop);
             EndAttempts();
             return;
         }
-        rewardedRetryCount++;
+        RetryCount++;
         Load();
         After(RetrySeconds, Show);
     }
@@ -185,16 +185,18 @@ abstract partial class AdManager(AdOffer offer, string rewardedAdUnitId, AdLogLi
         EndAttempts();
     }
 
-    /// <summary>Counts a reward towards the daily cap with that <see cref="AdQuota.CounterCode"/>.</summary>
-    void saveKey(int counterCode)
-    {
-        if (AdOffer.Quotas.FirstOrDefault(quota => quota.CounterCode == counterCode) is { } counted) Prefs.Add(counted.Today, 1);
-        ShowCounters();
-    }
-
     void EndAttempts()
     {
         Lobby?.Panel_ADLoad.Active = false;
-        rewardedRetryCount = 0;
+        RetryCount = 0;
     }
+}
+
+abstract class AdManager<TSelf>(AdOffer offer, string adUnitId, AdLogLines lines) : AdManager(offer, adUnitId, lines)
+    where TSelf : AdManager<TSelf>
+{
+    /// <summary>The manager of this class that outlives scenes; null before the first lobby.</summary>
+    public static TSelf? instance => World.Kept.Children.SelectMany(kept => kept.Components).OfType<TSelf>().FirstOrDefault();
+
+    protected override bool HasSurvivor => instance is not null;
 }

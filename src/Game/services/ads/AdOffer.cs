@@ -11,25 +11,25 @@ sealed record AdOffer(int RewardCode, Action<MainManu> Grant, AdQuota? Quota = n
     public const int DudAzodeAmount = 120;
 
     public static readonly AdOffer DudAzode = new(1, lobby => lobby.PlusDudAzode(DudAzodeAmount),
-        new(4, Keys.DudAzodeAdsToday, 10, lobby => lobby.text_Dudazode, lobby => lobby.Panel_NoLonger_Dudazode));
+        new(4, Keys.DudAzodeAdsToday, 10, lobby => lobby.Panel_NoLonger_Dudazode));
 
     public static readonly AdOffer DudAzodeBonus = new(2, lobby => lobby.ADDudazodeReward());
 
     public static readonly AdOffer ExpBonus = new(3, lobby => lobby.ADEXPReward());
 
     public static readonly AdOffer ExpKey = new(4, lobby => lobby.KeyEXPReward(),
-        new(2, Keys.ExpKeyAdsToday, 10, lobby => lobby.Key_EXP, lobby => lobby.Panel_NoLonger_Key));
+        new(2, Keys.ExpKeyAdsToday, 10, lobby => lobby.Panel_NoLonger_Key));
 
     public static readonly AdOffer BossKey = new(5, lobby => lobby.KeyBossReward(),
-        new(1, Keys.BossKeyAdsToday, 10, lobby => lobby.Key_Boss, lobby => lobby.Panel_NoLonger_Key));
+        new(1, Keys.BossKeyAdsToday, 10, lobby => lobby.Panel_NoLonger_Key));
 
     public static readonly AdOffer InfiniteKey = new(6, lobby => lobby.KeyInfiReward(),
-        new(3, Keys.InfiKeyAdsToday, 3, lobby => lobby.Key_Infi, lobby => lobby.Panel_NoLonger_Key));
+        new(3, Keys.InfiKeyAdsToday, 3, lobby => lobby.Panel_NoLonger_Key));
 
     public static readonly AdOffer[] All = [DudAzode, DudAzodeBonus, ExpBonus, ExpKey, BossKey, InfiniteKey];
 
     public static IEnumerable<AdQuota> Quotas => All.Select(offer => offer.Quota).OfType<AdQuota>();
 }
 
-/// <summary>A daily cap: the key that counts towards it, and where the lobby shows the count and the refusal.</summary>
-sealed record AdQuota(int CounterCode, IntKey Today, int Cap, Func<MainManu, Label> Counter, Func<MainManu, Widget> CapPanel);
+/// <summary>A daily cap: the key that counts towards it, and the panel that refuses one ad too many.</summary>
+sealed record AdQuota(int CounterCode, IntKey Today, int Cap, Func<MainManu, Widget> CapPanel);

@@ -7,7 +7,8 @@ sealed partial class CloudSave
     const float RestorePanelSeconds = 1;
 
     /// <summary>Restores the player's document; a player who has none gets the local progress saved as the first.</summary>
-    public void LoadDataFromCloud()
+    /// <param name="unlessOwn">Leaves alone the very copy that this install last wrote or restored, which holds no news.</param>
+    public void LoadDataFromCloud(bool unlessOwn = false)
     {
         if (db is null)
         {
@@ -25,7 +26,7 @@ sealed partial class CloudSave
                 return;
             }
             loadingPanel.Active = true;
-            WhenDone(db.Read(DocumentPath.OfUser(a100)), OnFetched);
+            WhenDone(db.Read(DocumentPath.OfUser(a100)), fetch => OnFetched(fetch, unlessOwn));
         });
     }
 
@@ -44,7 +45,7 @@ sealed partial class CloudSave
         World.Quit();
     }
 
-    void OnFetched(Task<CloudDocument?> fetch)
+    void OnFetched(Task<CloudDocument?> fetch, bool unlessOwn)
     {
         loadingPanel.Active = false;
         if (!fetch.IsCompletedSuccessfully)
@@ -52,7 +53,7 @@ sealed partial class CloudSave
             Log.Error($"Fetching the data failed: {fetch.FailureText}");
             problem_Panel.Say(fetch.Failure == CloudFailure.BadDocument ? "Cloud/Damaged" : "Cloud/LoadFailed");
         }
-        else if (fetch.Result is { } document) Restore(document);
+        else if (fetch.Result is { } document) Restore(document, unlessOwn);
         else
         {
             Log.Info("There is no document yet.");
@@ -60,7 +61,7 @@ sealed partial class CloudSave
         }
     }
 
-    void Restore(CloudDocument document)
+    void Restore(CloudDocument document, bool unlessOwn)
     {
         try
         {
@@ -73,11 +74,13 @@ sealed partial class CloudSave
             return;
         }
 
+        if (unlessOwn && IsSynced(a100) && Prefs[Keys.CloudSyncedFingerprint] == snapshot.Fingerprint) return;
+
         problem_Panel.Active = false;
         loadingPanel2.Active = true;
         SaveDataToPrefs();
         Prefs[Keys.DataLoaded] = 1;
-        MarkSynced(a100);
+        MarkSynced(a100, snapshot);
         Script_MainManu?.ChangeCurrency();
         Log.Info("The data was loaded.");
         After(RestorePanelSeconds, ShowLoadPanel);

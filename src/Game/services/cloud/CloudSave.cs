@@ -63,7 +63,7 @@ sealed partial class CloudSave : Component
         LD(() =>
         {
             if (a100 == "") Fail(ended, "Cloud/NoUser");
-            else WriteOwnDocument(db, askedByPlayer || Prefs[Keys.CloudSyncedUserId] == a100, ended);
+            else WriteOwnDocument(db, askedByPlayer || IsSynced(a100), ended);
         });
     }
 
@@ -111,12 +111,12 @@ sealed partial class CloudSave : Component
             Prefs.Save();
         }
 
-        var (userId, mode) = (a100, mayReplace ? WriteMode.Replace : WriteMode.CreateOnly);
+        var (userId, sent, mode) = (a100, snapshot!, mayReplace ? WriteMode.Replace : WriteMode.CreateOnly);
         var write = Write(client, DocumentPath.OfUser(userId), mode, announce: !quiet, ended);
         // The client hears this answer even if the player has left the lobby by then.
         client.WhenDone(write, _ =>
         {
-            if (write.IsCompletedSuccessfully) MarkSynced(userId);
+            if (write.IsCompletedSuccessfully) MarkSynced(userId, sent);
         });
     }
 
@@ -148,9 +148,12 @@ sealed partial class CloudSave : Component
         ended?.Invoke(false);
     }
 
-    static void MarkSynced(string userId)
+    static bool IsSynced(string userId) => Prefs[Keys.CloudSyncedUserId] == userId;
+
+    static void MarkSynced(string userId, ProgressSnapshot copy)
     {
         Prefs[Keys.CloudSyncedUserId] = userId;
+        Prefs[Keys.CloudSyncedFingerprint] = copy.Fingerprint;
         Prefs.Save();
     }
 }

@@ -14,7 +14,7 @@ sealed class AccountSection
     {
         status = new(SignedIn, SignedOut, UserId.Aligned(Align.End).Growing());
         View = new(status, offlineNote, new Row(openSaves.Growing(), playOffline.Growing(), signIn.Growing(), signOut.Growing()));
-        View.Attach(new EveryFrame(ShowWhatApplies));
+        View.Following(_ => ShowWhatApplies());
     }
 
     public Column View { get; }

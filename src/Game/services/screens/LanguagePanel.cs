@@ -52,11 +52,11 @@ sealed class LanguagePanel : Modal
             (column.Gap, column.Justify) = (0, Align.Center);
             AddAll(column, check);
             (Width, Height) = (400, 424);
-            Attach(new EveryFrame(() =>
+            this.Following(_ =>
             {
                 check.Active = World.Current.Texts.Current == words.Language;
                 Surface = check.Active ? Theme.ChosenCard : Theme.Card;
-            }));
+            });
         }
     }
 }

@@ -20,10 +20,11 @@ sealed class ServicesScreen(Scene scene)
         var account = AddSignIn(tray, pills, languageSwitches);
         if (Launch.Options.Dev) AddDeveloperTools(account, cloudSave);
 
+        var units = Launch.Settings.AdUnits;
         AdManager[] managers =
         [
-            new RewardAdManager(), new RewardAdManager1(), new RewardAdManager2(),
-            new RewardAdManager3(), new RewardAdManager4(), new RewardAdManager5(),
+            new RewardAdManager(units.DudAzode), new RewardAdManager1(units.DudAzodeBonus), new RewardAdManager2(units.ExpBonus),
+            new RewardAdManager3(units.KeyExp), new RewardAdManager4(units.KeyBoss), new RewardAdManager5(units.KeyInfi),
         ];
         foreach (var manager in managers) scene.Host(manager);
     }
