@@ -57,20 +57,53 @@ sealed partial class HeroManager
         Panel_HeroInhance.Title.SetTerm(hero.Job.NameTerm);
         Panel_StatHero.ShowOnly(ownPage ? slot - 1 : null);
         Panel_Stats.Active = !ownPage;
-        Action<Hero>[] bySlot =
-            [UpdateStatsUI_Sua, UpdateStatsUI_Lang, UpdateStatsUIKight, UpdateStatsUI_Kai, UpdateStatsUI_Junwoo];
-        bySlot[slot - 1](hero);
+        var index = slot - 1;
+        switch (hero.jobCode)
+        {
+            case Job.Sua: UpdateStatsUI_Sua(index, baseATK: 50, baseInterval: 2.5f, basePEN: 30, baseAR: 3); break;
+            case Job.Lang: UpdateStatsUI_Lang(index, baseATK: 70, baseInterval: 2.0f, basePEN: 30, baseAR: 3); break;
+            case Job.Siu: UpdateStatsUIKight(index, baseATK: 100, baseInterval: 1.8f, basePEN: 30); break;
+            case Job.Kai: UpdateStatsUI_Kai(index, baseATK: 50, baseInterval: 2.0f, basePEN: 10, baseAR: 3); break;
+            case Job.Junwoo: UpdateStatsUI_Junwoo(index, baseATK: 250, baseInterval: 3.5f, basePEN: 55, baseAR: 7); break;
+        }
     }
 
-    void UpdateStatsUI_Sua(Hero hero) => ShowStats(hero, HeroFigures.Sua(hero));
+    void UpdateStatsUI_Sua(int index, int baseATK, float baseInterval, int basePEN, float baseAR)
+    {
+        var hero = heroes[index]!;
+        var figures = HeroFigures.From(hero, baseATK, baseInterval, basePEN, baseAR);
+        figures = figures.Grown(hero, power: 7, haste: 0.015f, penetration: 0.5f);
+        ShowStats(hero, figures with { Targets = HeroFigures.Stepped(hero) });
+    }
 
-    void UpdateStatsUI_Lang(Hero hero) => ShowStats(hero, HeroFigures.Lang(hero));
+    void UpdateStatsUI_Lang(int index, int baseATK, float baseInterval, int basePEN, float baseAR)
+    {
+        var hero = heroes[index]!;
+        var figures = HeroFigures.From(hero, baseATK, baseInterval, basePEN, baseAR);
+        figures = figures.Grown(hero, power: 7, haste: 0.02f, penetration: 0.5f);
+        ShowStats(hero, figures with { Shots = HeroFigures.Stepped(hero) });
+    }
 
-    void UpdateStatsUIKight(Hero hero) => ShowStats(hero, HeroFigures.Siu(hero));
+    void UpdateStatsUIKight(int index, int baseATK, float baseInterval, int basePEN)
+    {
+        var hero = heroes[index]!;
+        var figures = HeroFigures.From(hero, baseATK, baseInterval, basePEN);
+        ShowStats(hero, figures.Grown(hero, power: 10, haste: 0.025f, penetration: 1) with { Holds = 5 });
+    }
 
-    void UpdateStatsUI_Kai(Hero hero) => ShowStats(hero, HeroFigures.Kai(hero));
+    void UpdateStatsUI_Kai(int index, int baseATK, float baseInterval, int basePEN, float baseAR)
+    {
+        var hero = heroes[index]!;
+        var figures = HeroFigures.From(hero, baseATK, baseInterval, basePEN, baseAR);
+        ShowStats(hero, figures.Grown(hero, power: 5, haste: 0.015f, penetration: 1));
+    }
 
-    void UpdateStatsUI_Junwoo(Hero hero) => ShowStats(hero, HeroFigures.Junwoo(hero));
+    void UpdateStatsUI_Junwoo(int index, int baseATK, float baseInterval, int basePEN, float baseAR)
+    {
+        var hero = heroes[index]!;
+        var figures = HeroFigures.From(hero, baseATK, baseInterval, basePEN, baseAR);
+        ShowStats(hero, figures.Grown(hero, power: 20, haste: 0.015f, penetration: 1));
+    }
 
     void ShowStats(Hero hero, HeroFigures figures)
     {

@@ -34,10 +34,8 @@ sealed class HeroShop
         foreach (var code in BuyCodes)
             buyButtons[code - 1].OnClick(() => Introduce(HeroOf(code))).OnClick(lobby.PurchaseHero_Jamestone, code);
 
-        // An offer dims the top bar, so it shows the balance itself.
         Label[] balances = [lobby.Text_DudAzode2, lobby.Text_DudAzode3, lobby.Text_DudAzode4, lobby.Text_DudAzode5];
-        foreach (var (offer, balance) in Offers.Zip(balances))
-            offer.Window.Add(Kit.Counter("ui/dudazode", balance, 320).At(Anchor.TopLeft, new(56, 0))).LocalPosition = new(0, -40);
+        foreach (var (offer, balance) in Offers.Zip(balances)) offer.ShowingBalance(balance);
     }
 
     void Introduce(Job job)

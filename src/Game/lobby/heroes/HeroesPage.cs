@@ -5,7 +5,8 @@ static class HeroesPage
 {
     public static Widget Build(Scene scene, HeroShop shop)
     {
-        var heroes = scene.Host(new HeroManager { Panel_HeroInhance = scene.Canvas.Add(Kit.Dialog("Line/Hero", 2200)) });
+        var dialog = scene.Canvas.Add(Kit.Dialog("Line/Hero", 2200).ShowingBalance());
+        var heroes = scene.Host(new HeroManager { Panel_HeroInhance = dialog });
         HeroDialog.Fill(heroes);
         var cards = Enumerable.Range(1, Hero.SlotCount).Select(slot => Card(heroes, slot, shop.LockOf(slot)));
         return new Grid(Hero.SlotCount, cards) { Gap = 24, Anchor = new(Align.Stretch, Align.Center) };

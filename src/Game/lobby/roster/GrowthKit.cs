@@ -21,13 +21,19 @@ static class GrowthKit
     public static Button Costing(this Button button, Func<int?> amount, Label price) =>
         button.With(it => it.Attach(new Affordability(it, () => amount() is { } due ? CanPay(due) : null, price)));
 
-    public static Art IconOf(UnitStat stat) => stat.Icon();
+    /// <summary>For a dialog in which things are bought: it dims the top bar, so it shows the balance itself.</summary>
+    public static Dialog ShowingBalance(this Dialog dialog, Label? balance = null)
+    {
+        balance ??= Kit.Number("", 38, Theme.DudAzode).Following(it => it.Text = Money.Text(World.Current.Prefs[Keys.DudAzode]));
+        dialog.Window.Add(Kit.Counter("ui/dudazode", balance, 320).At(Anchor.TopLeft, new(56, 0))).LocalPosition = new(0, -40);
+        return dialog;
+    }
 
     public static Label StatValue() => Kit.Number(size: 40).Aligned(Align.End);
 
     /// <summary>A stat's icon and name, and after them its figures.</summary>
     public static Row StatLine(UnitStat stat, params Widget[] figures) =>
-        new([new Picture(IconOf(stat), 64), Kit.Body($"Stat/{stat}").Aligned(Align.Start).Growing(), .. figures])
+        new([new Picture(stat.Icon(), 64), Kit.Body($"Stat/{stat}").Aligned(Align.Start).Growing(), .. figures])
         { Padding = new(16, 0) };
 
     /// <summary>Puts the content into a widget that a component shows and hides.</summary>

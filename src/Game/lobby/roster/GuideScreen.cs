@@ -27,7 +27,7 @@ static class GuideScreen
     {
         var choice = new Highlight();
         var stats = Enum.GetValues<UnitStat>()
-            .Select(stat => Tile(GrowthKit.IconOf(stat), $"Stat/{stat}").Explaining(stat, roster));
+            .Select(stat => Tile(stat.Icon(), $"Stat/{stat}").Explaining(stat, roster));
         var ultimates = Enumerable.Range(1, Character.UltimateCount)
             .Select(number => Tile($"skills/ulti-{number}", $"Ulti/{number}").OnClick(roster.StatExChange_Ulti, number));
         var explanation = new Panel(Theme.Well, roster.text_StatsEX) { Height = 140, Padding = new(32, 8) };

@@ -54,7 +54,7 @@ sealed partial class HunterObject : IExplainsStats
         Face.ShowClass(hunter.Job);
         sheet?.Face.ShowClass(hunter.Job);
         classUpIcon.Active = ClassTree.HasOffer(hunter);
-        if (ClassStats.Of(hunter) is { } stats) sheet?.ShowStats(hunter, stats);
+        if (ClassStats.Base(hunter.Job) is { } basis) sheet?.ShowStats(hunter, basis);
         else Log.Warning($"Unknown jobCode: {hunter.jobCode}");
     }
 

@@ -58,16 +58,19 @@ sealed partial class HunterSheet
         (value.Text, summary.Text, levelLabel.Text) = (text, text, $"LV.{level}");
 
     /// <summary>The stats of a soldier.</summary>
-    void SetStatsKight(Character hunter, ClassStats stats)
+    void SetStatsKight(Character hunter, int baseATK, float baseInterval, int basePEN, float baseAR)
     {
+        var body = ClassStats.Base(hunter.Job)!.Value;
+        var stats = new ClassStats(baseATK, basePEN, baseInterval, baseAR, body.Health, body.Holds).Grown(hunter);
         SetCommonStats(hunter, stats, soldier: true);
         text_Stat_HP.Text = $"{stats.Health}";
         Write(text_CC, text_Stat_CC, text_CCLV, $"{stats.Holds}", hunter.Lv_CC);
     }
 
     /// <summary>The stats of a class that shoots.</summary>
-    void SetStats(Character hunter, ClassStats stats)
+    void SetStats(Character hunter, int baseATK, float baseInterval, int basePEN, float baseAR)
     {
+        var stats = new ClassStats(baseATK, basePEN, baseInterval, baseAR).Grown(hunter);
         SetCommonStats(hunter, stats, soldier: false);
         Write(text_AR, text_Stat_AR, text_ARLV, Invariant($"{stats.Range:0.#}"), hunter.Lv_AR);
     }

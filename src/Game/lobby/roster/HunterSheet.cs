@@ -52,11 +52,11 @@ sealed partial class HunterSheet : Component
         shown = hunter;
     }
 
-    public void ShowStats(Character hunter, ClassStats stats)
+    public void ShowStats(Character hunter, ClassStats basis)
     {
         classDescription.Explain(Explanations.Class, hunter.jobCode);
-        if (hunter.Job.IsBarracks) SetStatsKight(hunter, stats);
-        else SetStats(hunter, stats);
+        if (hunter.Job.IsBarracks) SetStatsKight(hunter, basis.Power, basis.Interval, (int)basis.Penetration, basis.Range);
+        else SetStats(hunter, basis.Power, basis.Interval, (int)basis.Penetration, basis.Range);
         for (var i = 0; i < Character.UltimateCount; i++)
         {
             gameObject_Ulti[i].Active = ClassTree.Ultimates(hunter.Job).Contains(i + 1);

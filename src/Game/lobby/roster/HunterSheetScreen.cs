@@ -35,7 +35,7 @@ sealed class HunterSheetScreen(HunterObject card, HunterSheet sheet)
         var tabs = new Row(sheet.upgradeTab.Sized(400, 88), sheet.statsTab.Sized(400, 88));
         var details = new Column(tabs, new Widget(sheet.upgradePage, sheet.summaryPage).Growing(), explanation);
         var body = new Row(sheet.Face.Widget.Sized(width: 560), details.Growing()) { Height = 1080, Gap = 40 };
-        return Kit.Dialog("Roster/Hunter", 2400, body);
+        return Kit.Dialog("Roster/Hunter", 2400, body).ShowingBalance();
     }
 
     Column StatUpgrades() => new(

@@ -48,7 +48,8 @@ sealed class RosterPage
         var guides = new Row(
             Guide("Roster/Classes", GuideScreen.Classes(Roster)).Named("classGuide"),
             Guide("Roster/Stats", GuideScreen.Stats(Roster)).Named("statGuide"));
-        var column = new Column(Kit.Heading("Roster/Recruit"), price, RecruitButtons, Kit.Note("Roster/PriceRises"), guides);
+        var rises = Kit.Note("Roster/PriceRises", Money.Text(HunterPrices.Next(RecordText.MostHunters)));
+        var column = new Column(Kit.Heading("Roster/Recruit"), price, RecruitButtons, rises, guides);
         return new(Theme.Panel, column) { Width = 540, Padding = 32 };
 
         Button Guide(string term, Dialog dialog) =>

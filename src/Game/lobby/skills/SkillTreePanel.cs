@@ -41,11 +41,18 @@ sealed class SkillTreePanel : Component
     public Label coinsText { get; } = Kit.Number();
     public Label levelText { get; } = Kit.Number();
 
-    public bool CanAffordSkill() => Prefs[Keys.SkillPoints] >= cost;
+    static int value_Coin => Prefs[Keys.Coins];
+    static int value_SkillPoint => Prefs[Keys.SkillPoints];
+    static int Player_Level => Prefs[Keys.PlayerLevel];
 
-    public void PanelUp(int skill) => Show(SkillTree.Main, skill);
+    /// <summary>The points spent since the last reset, which the next one gives back.</summary>
+    static int usecost_save => Prefs[Keys.SkillPointsSpent];
 
-    public void PanelUp2(int skill) => Show(SkillTree.Sub, skill);
+    public bool CanAffordSkill() => value_SkillPoint >= cost;
+
+    public void PanelUp(int skill) => PurChaseCheck(Show(SkillTree.Main, skill));
+
+    public void PanelUp2(int skill) => PurChaseCheck2(Show(SkillTree.Sub, skill));
 
     public void PanelDown() => Slide.AlongY(Panel_Skill_Rect, Save_Skill_Position, Ease.InBack);
 
@@ -67,15 +74,15 @@ sealed class SkillTreePanel : Component
 
     public void ResetSkillPoint()
     {
-        if (Prefs[Keys.Coins] < SkillTree.ResetCost) text_RerollEX.SetTerm("Reroll_Explane_overCost");
+        if (value_Coin < SkillTree.ResetCost) text_RerollEX.SetTerm("Reroll_Explane_overCost");
         else
         {
             Prefs.Add(Keys.Coins, -SkillTree.ResetCost);
-            Prefs.Add(Keys.SkillPoints, Prefs[Keys.SkillPointsSpent]);
+            Prefs.Add(Keys.SkillPoints, usecost_save);
             Prefs[Keys.SkillPointsSpent] = 0;
             foreach (var skill in SkillTree.Main.Skills) Prefs[SkillTree.Main.Flag(skill)] = 0;
             foreach (var skill in SkillTree.Sub.Skills) Prefs[SkillTree.Sub.Flag(skill)] = 0;
-            if (shown is var (tree, number)) PurChaseCheck(tree, number);
+            if (shown is var (tree, number)) ShowOffer(tree, tree.Flag(number));
             Script_MainManu.ChangeCurrency();
         }
         PanelActiveCheck();
@@ -91,7 +98,8 @@ sealed class SkillTreePanel : Component
         PanelActiveCheck();
     }
 
-    void Show(SkillTree tree, int skill)
+    /// <summary>Brings up the detail panel, and returns the skill's flag.</summary>
+    IntKey Show(SkillTree tree, int skill)
     {
         Script_MoveY.Move_SavePoint(DtMoveY.KeepButtons);
         cost = tree.Price(skill) ?? cost;
@@ -99,16 +107,21 @@ sealed class SkillTreePanel : Component
         shown = (tree, skill);
         Slide.AlongY(Panel_Skill_Rect, Target_Skill_Position, Ease.OutBack);
         text_EX.SetTerm(tree.Flag(skill).Name);
-        PurChaseCheck(tree, skill);
+        return tree.Flag(skill);
     }
 
-    void PurChaseCheck(SkillTree tree, int skill)
+    void PurChaseCheck(IntKey flag) => ShowOffer(SkillTree.Main, flag);
+
+    void PurChaseCheck2(IntKey flag) => ShowOffer(SkillTree.Sub, flag);
+
+    void ShowOffer(SkillTree tree, IntKey flag)
     {
-        var open = tree.IsOpen(skill, Prefs[Keys.PlayerLevel]);
+        var skill = tree.Skills.FirstOrDefault(known => tree.Flag(known) == flag, defaultValue: -1);
+        var open = tree.IsOpen(skill, Player_Level);
         lockNote.Active = !open;
         if (tree.OpeningLevel(skill) is { } level) lockText.SetTerm("Skills/OpensAt", level);
-        Button_PurChase.Active = open && Prefs[tree.Flag(skill)] == 0;
-        Button_PurChase_Done.Active = open && Prefs[tree.Flag(skill)] == 1;
+        Button_PurChase.Active = open && Prefs[flag] == 0;
+        Button_PurChase_Done.Active = open && Prefs[flag] == 1;
         PanelActiveCheck();
     }
 
@@ -117,8 +130,8 @@ sealed class SkillTreePanel : Component
     {
         foreach (var (skill, mark) in Panel_SkillActive.Index()) mark.Active = Prefs[SkillTree.Main.Flag(skill)] == 1;
         foreach (var (skill, mark) in Panel_SubSkillActive.Index()) mark.Active = Prefs[SkillTree.Sub.Flag(skill)] == 1;
-        pointsText.Text = $"{Prefs[Keys.SkillPoints]}";
-        coinsText.Text = $"{Prefs[Keys.Coins]}";
-        levelText.Text = $"LV.{Prefs[Keys.PlayerLevel]}";
+        pointsText.Text = $"{value_SkillPoint}";
+        coinsText.Text = $"{value_Coin}";
+        levelText.Text = $"LV.{Player_Level}";
     }
 }

@@ -144,7 +144,7 @@ public class RosterTests
         Assert.Equal(before.Replace("1 31 ", "1 32 "), game.Prefs[Keys.Character(1)]);
         Assert.False(game.CanPress("ClassUp(34)"));
         game.Find<HunterSave>().GetEXP(50 * Enumerable.Range(10, 20).Sum());
-        game.Run("wait 0.1\nhold ClassUp(36) 1.6\nexpect Text_Class Cannoneer");
+        game.Run("wait 0.1\nhold ClassUp(36) 1.6\nexpect Text_Class[23] Cannoneer");
         Assert.False(game.IsShown("classUpIcon"));
     }
 
@@ -172,5 +172,6 @@ public class RosterTests
     }
 
     static IEnumerable<string> Cards(Playthrough game) =>
-        game.Find<HunterSave>().pos_Instantiate!.Children.Select(card => card.Get<HunterObject>()!.Face.Text_Class.Text);
+        game.Find<HunterSave>().pos_Instantiate!.Children
+            .Select(card => card.Get<HunterObject>()!.Face.Text_Class.Single(name => name is { Active: true })!.Text);
 }
