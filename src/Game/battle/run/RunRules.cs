@@ -10,7 +10,6 @@ static class RunRules
 
     const int OneLife = 1, HalfGold = 2, NoIncome = 3;
     const int NoIncomePurse = 3000;
-    const int CheckpointEvery = 10;
 
     /// <summary>All gold but refunds is paid this many times over.</summary>
     const int GoldFactor = 2;
@@ -39,8 +38,8 @@ static class RunRules
         19 => (new(3, 3, 3, 3), 1000),
         20 => (new(2, 2, 2, 2), 1000),
         201 => (new(5, 5, 5, 5), 750),
-        301 => (new(5, 5, 5, 5), CheckpointGold(map, prefs, perCheckpoint: 300) ?? 600),
-        302 => (new(5, 5, 5, 5), CheckpointGold(map, prefs, perCheckpoint: 400) ?? 800),
+        301 => (new(5, 5, 5, 5), CheckpointGold(map, prefs) ?? 600),
+        302 => (new(5, 5, 5, 5), CheckpointGold(map, prefs) ?? 800),
         _ when map.IsBoss => (new(5, 5, 5, 5), BossGrowth.StartGold(prefs[Keys.Clears(map)])),
         _ => null,
     };
@@ -71,7 +70,7 @@ static class RunRules
 
     /// <summary>The wave after which an infinite run starts, when it starts from this week's checkpoint.</summary>
     public static int? Checkpoint(MapNumber map, Prefs prefs) =>
-        map.IsInfinite && prefs[Keys.InfiLoad] == 1 ? prefs[Keys.WeekBestWave(map)] / CheckpointEvery * CheckpointEvery : null;
+        map.IsInfinite && prefs[Keys.InfiLoad] == 1 ? Checkpoints.Wave(map, prefs) : null;
 
     public static int WaveGold(int wave) => wave + 40;
 
@@ -88,8 +87,8 @@ static class RunRules
     /// <summary>In DudAzode; null when no revive is left.</summary>
     public static int? RevivePrice(int revivesUsed) => revivesUsed < RevivePrices.Length ? RevivePrices[revivesUsed] : null;
 
-    static int? CheckpointGold(MapNumber map, Prefs prefs, int perCheckpoint) =>
-        (Checkpoint(map, prefs) / CheckpointEvery + 1) * perCheckpoint;
+    static int? CheckpointGold(MapNumber map, Prefs prefs) =>
+        Checkpoint(map, prefs) is { } wave ? Checkpoints.StartGold(map, wave) : null;
 
     static int OrbBonus(Prefs prefs, int orb) => (int)OrbEffects.Amount(orb, prefs[Keys.OrbLevel(orb)]);
 }

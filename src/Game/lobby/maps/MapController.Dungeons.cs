@@ -37,8 +37,8 @@ sealed partial class MapController
         var best = Prefs[Keys.BestWave(map)];
         medals.ShowOnly(Grades.On(Grades.ByBestWave, best));
         foreach (var label in bestWave) label.Text = $"{best}";
-        var checkpoint = CheckpointChoice.Wave(Prefs[Keys.WeekBestWave(map)]);
-        (startWave.Text, startGold.Text) = ($"{checkpoint}", $"{CheckpointChoice.Gold(map, checkpoint)}");
+        var checkpoint = Checkpoints.Wave(map, Prefs);
+        (startWave.Text, startGold.Text) = ($"{checkpoint}", $"{Checkpoints.StartGold(map, checkpoint)}");
     }
 
     void BossImageSet()

@@ -24,10 +24,6 @@ static class CheckpointChoice
     public static MapNumber MapOf(int choice) => new MapNumber(choice - Offset) is { IsInfinite: true } map ? map : new(choice);
 
     public static bool Is(int choice) => MapOf(choice).Value != choice;
-
-    public static int Wave(int weekBest) => weekBest / 10 * 10;
-
-    public static long Gold(MapNumber infinite, int wave) => (wave + 10L) * (infinite == MapNumber.Infinite1 ? 30 : 40);
 }
 
 /// <summary>The stages lie in two regions of ten.</summary>
