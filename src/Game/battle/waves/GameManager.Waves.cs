@@ -144,7 +144,7 @@ sealed partial class GameManager
         mopfull = StepsRemain;
         IsWaveRunning = false;
         if (Panel_HunterWall.Active) Wall_HunterExitClick();
-        if (wave == waveMax) GameClear();
+        if (wave >= waveMax) GameClear(); // The developer's NextStage can step past the last wave.
         else GameComplete();
     }
 
