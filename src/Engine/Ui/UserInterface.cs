@@ -12,7 +12,7 @@ public sealed class UserInterface
     /// <summary>How far one notch of the wheel scrolls a list.</summary>
     public const float WheelStep = 160;
 
-    bool laidOut, dragging;
+    bool laidOut, dragging, screenChanged;
     Widget? pressOrigin, dragged, lastPressedModal;
     Vector2 lastPointer;
 
@@ -67,6 +67,9 @@ public sealed class UserInterface
         EnsureLayout();
     }
 
+    /// <summary>For a click that puts other controls under the pointer: were it half a double click, the rest is dropped.</summary>
+    public void IgnoreSecondClick() => screenChanged = true;
+
     internal void Invalidate() => laidOut = false;
 
     internal void Announce(Button button)
@@ -114,9 +117,10 @@ public sealed class UserInterface
     {
         (PressedAt, lastPointer, dragging, dragged, pressOrigin) = (Pointer, Pointer, false, null, UnderPointer);
 
-        // A double click whose first half closed a dialog is not meant for the control behind it.
-        var fellThrough = World.Current.Input.PressedAgain && lastPressedModal is { IsLive: false };
-        lastPressedModal = pressOrigin?.Nearest(static widget => widget is Modal);
+        // A double click whose first half opened or closed a dialog is not meant for the control that is there now.
+        var modal = pressOrigin?.Nearest(static widget => widget is Modal);
+        var fellThrough = World.Current.Input.PressedAgain && (screenChanged || modal != lastPressedModal);
+        (lastPressedModal, screenChanged) = (modal, false);
         PressedWidget = !fellThrough && ControlAt(Pointer) is { CanInteract: true } control ? control : null;
         PressedWidget?.OnPress(Pointer);
     }

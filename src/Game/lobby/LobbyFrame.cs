@@ -60,6 +60,7 @@ sealed class LobbyFrame : Component
     {
         current?.Active = false;
         current = page;
+        World.Ui.IgnoreSecondClick();
         (Camp.Active, pageHeader.Active) = (page is null, page is not null);
         if (page is null) return;
         page.Active = true;
