@@ -44,13 +44,13 @@ static class HunterGrowth
         return number > 0 && Move(ref hunter.SkillPint_3, ref hunter.Ultimate(number));
     }
 
-    /// <summary>The achievement track that counts the levels gained in a line.</summary>
-    public static int? AchievementTrack(JobLine line) => line switch
+    /// <summary>The achievement track that counts the levels gained in a line. Each line has seven codes, used or not.</summary>
+    public static int? AchievementTrack(Job job) => job.Code switch
     {
-        JobLine.Archer => AchievementTracks.ArcherLevels,
-        JobLine.Soldier => AchievementTracks.SoldierLevels,
-        JobLine.Magic => AchievementTracks.MagicLevels,
-        JobLine.Shooter => AchievementTracks.ShooterLevels,
+        >= 1 and <= 7 => AchievementTracks.SoldierLevels,
+        >= 11 and <= 17 => AchievementTracks.ArcherLevels,
+        >= 21 and <= 27 => AchievementTracks.MagicLevels,
+        >= 31 and <= 37 => AchievementTracks.ShooterLevels,
         _ => null,
     };
 

@@ -116,7 +116,7 @@ sealed partial class HunterObject : Component
         HunterGrowth.GainLevel(hunter);
         Draw(hunter);
         Save(hunter);
-        if (HunterGrowth.AchievementTrack(hunter.Job.Line) is { } track) Prefs.Add(Keys.Achievement(track), 1);
+        if (HunterGrowth.AchievementTrack(hunter.Job) is { } track) Prefs.Add(Keys.Achievement(track), 1);
         Achieve.Instance.UpdateAchievements();
         Cheer();
     }

@@ -108,6 +108,25 @@ public class RosterTests
     }
 
     [Fact]
+    public void AScriptReadsTheHunterWhoseSheetIsOpen()
+    {
+        using var game = RosterGame.Open(Page, dudAzode: 350, RosterGame.Hunters((11, 7), (1, 1)));
+        game.Expect("text_Hunter_LV", "LV.1");
+        game.Press(game.World.FindAll<HunterObject>()[1].plusIcon);
+        game.Run("press HunterLvUp\nexpect text_Hunter_LV LV.8\nkey escape\nexpect text_Hunter_LV LV.1");
+    }
+
+    [Theory]
+    [InlineData(17, 1)]
+    [InlineData(102, 0)]
+    public void AnUnknownClassLevelsUpAndCountsByItsCode(int job, int archerLevels)
+    {
+        using var game = RosterGame.Open(Page, dudAzode: 50, RosterGame.Hunters((job, 1)));
+        game.Press("HunterLvUp");
+        Assert.Equal((2, archerLevels), (game.Stored(1).HunterLv, game.Prefs[Keys.Achievement(3)]));
+    }
+
+    [Fact]
     public void AFinalClassAtTheTopSpendsItsPointsButBuysNoLevel()
     {
         using var game = RosterGame.Open(Page, dudAzode: 9_000, RosterGame.Hunters((6, 100)));

@@ -94,10 +94,14 @@ sealed partial class Playthrough
         Step();
     }
 
-    /// <summary>The texts shown in the object, on one line. A label can be read while it is put away or fading in.</summary>
+    /// <summary>
+    /// The texts shown in the object, on one line. Of several with one name, that in the open dialog is meant. A label can be
+    /// read while it is put away or fading in.
+    /// </summary>
     public string Read(string name)
     {
-        var source = Named(name).FirstOrDefault(IsVisible) ?? Named(name).OfType<Label>().FirstOrDefault()
+        var source = Named(name).Where(IsVisible).OrderByDescending(IsInDialog).FirstOrDefault()
+            ?? Named(name).OfType<Label>().OrderByDescending(IsInDialog).FirstOrDefault()
             ?? throw new StepFailedException($"Nothing named {name} is shown.");
         var labels = source is Label only ? [only] : source.Tree(liveOnly: true).OfType<Label>();
         return string.Join(' ', labels.Select(label => label.PlainText.ReplaceLineEndings(" ")));
@@ -127,6 +131,8 @@ sealed partial class Playthrough
     }
 
     static bool IsVisible(Entity entity) => entity.IsLive && (entity as Widget)?.Nearest(widget => widget.Alpha <= 0) is null;
+
+    static bool IsInDialog(Entity entity) => (entity as Widget)?.Nearest(widget => widget is Modal) is { IsLive: true };
 
     static ScrollView? ListOf(Widget control) => (ScrollView?)control.Nearest(widget => widget is ScrollView { Range: > 0 });
 
