@@ -33,6 +33,6 @@ static class ClassUpScreen
             Kit.Note(Explanations.Class(job.Code)!).Colored(Theme.Text).Aligned(Align.Start))
         { Justify = Align.Center, Gap = 0 };
         var side = ClassTree.Choices(from).Length > 2 ? 180 : 240;
-        return new(new FigurePicture(job.Figure(), side) { Zoom = 1.1f }, words.Growing()) { Padding = new(16, 0) };
+        return new(new FigurePicture(job.Figure(), side) { Zoom = 1.1f }, words.Growing()) { Padding = new(16, 0, 32, 0) };
     }
 }

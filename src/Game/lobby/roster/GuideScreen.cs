@@ -18,7 +18,9 @@ static class GuideScreen
             var branch = new Row(choice.Among(ClassTile(job)).OnClick(roster.HunterExChange, job.Code)) { Gap = 4 };
             if (ClassTree.Choices(job) is not { Length: > 0 } next) return branch;
             var followers = next.Select(child => Branch(child).Growing(Leaves(child)));
-            branch.AddAll(new Picture("ui/arrow-right", 56), new Column(followers) { Gap = 10 });
+            var level = Kit.Number($"LV.{ClassTree.ClassUpLevel(job)}", Theme.SmallText, Theme.Gold);
+            var arrow = new Column(new Picture("ui/arrow-right", 56), level) { Width = 84, Gap = 0, Justify = Align.Center };
+            branch.AddAll(arrow, new Column(followers) { Gap = 10 });
             return branch;
         }
     }
@@ -47,12 +49,12 @@ static class GuideScreen
     {
         var basic = ClassTree.IsBasicClass(job);
         var name = new Label { FontSize = basic ? Theme.BodyText : Theme.SmallText }.SetTerm(job.NameTerm);
-        var figure = new FigurePicture(job.Figure(), basic ? 240 : Leaves(job) > 1 ? 150 : 96) { Still = true, Zoom = 1.15f };
+        var figure = new FigurePicture(job.Figure(), basic ? 220 : Leaves(job) > 1 ? 150 : 96) { Still = true, Zoom = 1.15f };
         Widget content = Leaves(job) > 1
             ? new Column(figure, name) { Gap = 0, Justify = Align.Center }
-            : new Row(figure, name.Aligned(Align.Start).Growing()) { Gap = 4, Padding = new(4, 0) };
+            : new Row(figure, name.Aligned(Align.Start).Growing()) { Gap = 12, Padding = new(8, 0, 4, 0) };
         var tinted = Theme.Card with { Fill = Theme.ColorOf(job).Mixed(Theme.Light, 0.6f) };
-        return new(tinted, content) { Width = basic ? 280 : 352 };
+        return new(tinted, content) { Width = basic ? 240 : 344 };
     }
 
     static int Leaves(Job job) => Math.Max(1, ClassTree.Choices(job).Sum(Leaves));

@@ -50,7 +50,7 @@ sealed partial class HunterObject : IExplainsStats
     void Draw(Character hunter)
     {
         UpdateUI(hunter);
-        SkillPointCheck(hunter);
+        SkillPointCheck();
         Face.ShowClass(hunter.Job);
         sheet?.Face.ShowClass(hunter.Job);
         classUpIcon.Active = ClassTree.HasOffer(hunter);
@@ -65,7 +65,10 @@ sealed partial class HunterObject : IExplainsStats
         sheet?.ShowPoints(hunter);
     }
 
-    void SkillPointCheck(Character hunter) => SkillPoint_icon.Active = HunterGrowth.HasPoints(hunter);
+    void SkillPointCheck()
+    {
+        if (Bound() is { } hunter) SkillPoint_icon.Active = HunterGrowth.HasPoints(hunter);
+    }
 
     void Cheer() => (sheet?.Face ?? Face).Stage.Cheer();
 }

@@ -70,8 +70,9 @@ sealed class HunterSheetScreen(HunterObject card, HunterSheet sheet)
             choices.Add(sheet.classUpPreviews[job] = ClassUpScreen.Preview(job));
         }
         var ultimates = sheet.gameObject_Ulti.Select((row, index) => row.Holding(Ultimate(index + 1)));
-        var parts = ultimates.Concat(choices).Select(part => part.Hidden().Growing());
-        return new([PointsHeader("Ultimate", sheet.text_SkillPoint3), .. parts]);
+        return new([.. choices.Select(Filling), PointsHeader("Ultimate", sheet.text_SkillPoint3), .. ultimates.Select(Filling)]);
+
+        static Widget Filling(Widget part) => part.Hidden().Growing();
     }
 
     Row Ultimate(int number)

@@ -114,7 +114,8 @@ static class SkillsPage
         var drawer = new Drawer(Kit.Heading("Skills/Reset"), skills.text_RerollEX, confirm);
         var slide = new DtMoveX { Panel_Object_Rect = drawer.Place(Anchor.Right, 900), Save_Object_Position = new(1100, 0) };
         drawer.Panel.Attach(slide);
-        open.Named("skillReset").OnClick(skills.ActiveRerollPanel).OnClick(skills.PanelDown).OnClick(slide.Move_TargetPoint);
+        open.Named("skillReset").OnClick(skills.ActiveRerollPanel).OnClick(slide.Move_TargetPoint);
+        open.OnClick(skills.PanelDown).OnClick(notice.Move_TargetPoint, DtMoveY.SwapButtons);
         confirm.OnClick(skills.ResetSkillPoint).OnClick(notice.EquipeCoin);
         confirm.DullUnless(() => World.Current.Prefs[Keys.Coins] >= SkillTree.ResetCost, price);
         drawer.Close.OnClick(slide.Move_SavePoint);

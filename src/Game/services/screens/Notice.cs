@@ -5,8 +5,8 @@ sealed class Notice : Panel
 {
     public const int TrayOrder = 50;
 
-    const float CardWidth = 1240;
-    const float BelowTheLogo = 324;
+    const float CardWidth = 1320;
+    const float BelowTheLogo = 344;
 
     readonly Label message = new() { TextAlign = Align.Start, Grow = 1 };
     readonly Button close = Kit.IconButton("ui/close", side: 72).Named("dismiss");
@@ -36,6 +36,7 @@ sealed class Notice : Panel
     public Notice InPassing()
     {
         Touchable = close.Active = false;
+        Padding = new(32, 12);
         return this;
     }
 
