@@ -15,6 +15,8 @@ sealed partial class GameManager
     public void NextStage()
     {
         if (IsRestoring) return;
+        SettleWalls();
+        LeaveBuildMode(); // Or a wall could cut the route while the wave runs.
         wave++;
         AnnounceWave();
         waveText.Text = $"{wave} / 30";

@@ -68,6 +68,7 @@ sealed partial class Monkey
         {
             Trials.Require(Frames < lastFrame, "The game stays paused.");
             if (World.Time.Scale == 0) PressControl();
+            if (World.QuitRequested) return;
             game.Wait(1);
             tally.Count($"frames in {Place()}", GameTime.FramesPerSecond);
         }
