@@ -5,12 +5,7 @@ sealed class BuildDock
 {
     const float TabHeight = 136;
 
-    readonly Panel lockNote = new(Theme.Well with { Fill = Theme.Dark }, LockWords())
-    {
-        Padding = 24,
-        Touchable = false,
-        Active = false,
-    };
+    readonly Row lockNote = new Row(new Picture("ui/lock", 56), Kit.Note("Battle/BuildLater").Aligned(Align.Start)).Hidden();
 
     public BuildDock()
     {
@@ -42,8 +37,6 @@ sealed class BuildDock
         WallTool.Bind(game);
     }
 
-    static Column LockWords() => new(new Picture("ui/lock", 96), Kit.Body("Battle/BuildLater")) { Justify = Align.Center };
-
     static Button Tab(string term, Art icon)
     {
         var caption = Kit.Outlined(Theme.BodyText, Theme.Text).SetTerm(term);
@@ -60,6 +53,7 @@ sealed class BuildDock
             dock.WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
             dock.UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
             dock.lockNote.Active = GameManager.Instance.IsWaveRunning;
+            dock.SpawnDock.Active = !dock.lockNote.Active; // The dock folds up, and leaves the view to the fight.
             dock.Units.Interactable = dock.UnitTab.Interactable;
             dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : GameManager.LockedAlpha;
         }
