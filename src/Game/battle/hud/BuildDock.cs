@@ -35,7 +35,11 @@ sealed class BuildDock
         UnitTab.OnClick(game.LeaveBuildMode);
         WallTab.OnClick(game.Wall_HunterExitClick2).OnClick(game.WallButtonClick2);
         WallTool.Bind(game);
+        game.WaveRunningChanged += FoldUp;
     }
+
+    // During a wave the dock leaves the view to the fight.
+    void FoldUp(bool folded) => (lockNote.Active, SpawnDock.Active) = (folded, !folded);
 
     static Button Tab(string term, Art icon)
     {
@@ -52,8 +56,6 @@ sealed class BuildDock
             var wallsOpen = GameManager.Instance.wallSet;
             dock.WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
             dock.UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
-            dock.lockNote.Active = GameManager.Instance.IsWaveRunning;
-            dock.SpawnDock.Active = !dock.lockNote.Active; // The dock folds up, and leaves the view to the fight.
             dock.Units.Interactable = dock.UnitTab.Interactable;
             dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : GameManager.LockedAlpha;
         }

@@ -48,7 +48,17 @@ sealed partial class GameManager
     public bool WaveActive => activeMonsters.Count > 0;
 
     /// <summary>From a wave's start to its end, gaps between its monsters included.</summary>
-    public bool IsWaveRunning { get; private set; }
+    public bool IsWaveRunning
+    {
+        get;
+        private set
+        {
+            field = value;
+            WaveRunningChanged?.Invoke(value);
+        }
+    }
+
+    public event Action<bool>? WaveRunningChanged;
 
     /// <summary>The warning has been given, so the next press starts the wave.</summary>
     public bool AwaitsSecondPress => value_Start == 1;
