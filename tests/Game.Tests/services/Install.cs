@@ -49,7 +49,8 @@ sealed class Install : IDisposable
         press openSaves
         """);
 
-    public bool Says(string term) => Game.IsShown("problem_Panel") && Game.Read("problem_Panel") == Game.World.Texts[term];
+    public bool Says(string term) =>
+        Game.IsShown("problem_Panel") && Game.Read("problem_Panel") == Game.World.Texts[term].ReplaceLineEndings(" ");
 
     /// <summary>The account's document, read behind the game's back.</summary>
     public CloudDocument? Document(ICloudStore store) =>
