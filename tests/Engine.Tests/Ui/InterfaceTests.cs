@@ -87,9 +87,9 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_term_follows_the_language_at_once()
     {
-        var label = new Label().SetTerm("Common/Yes");
+        var label = new Label().SetTerm("Common/Close");
         world.Texts.Current = Language.Japanese;
-        Assert.Equal("はい", label.Text);
+        Assert.Equal("閉じる", label.Text);
     }
 
     Button NewButton() => new Button(null) { Width = 200, Height = 200 }.OnClick(() => clicks++);
