@@ -4,12 +4,12 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Mazewarden.Engine;
 
-/// <summary>The developer log of the game that runs on this thread.</summary>
+/// <summary>The developer log of the game that runs on this thread, and of the tasks and threads that it starts.</summary>
 public static class Log
 {
-    [ThreadStatic] static ILogger? sink;
+    static readonly AsyncLocal<ILogger?> sink = new();
 
-    public static ILogger Sink { get => sink ?? NullLogger.Instance; set => sink = value; }
+    public static ILogger Sink { get => sink.Value ?? NullLogger.Instance; set => sink.Value = value; }
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
 

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Mazewarden.Engine;
 
 /// <summary>Writes finished frames on a thread of its own. Frames that arrive close together share a transaction.</summary>
@@ -23,8 +21,7 @@ sealed class PrefsWriter : IDisposable
     public PrefsWriter(PrefsFile file)
     {
         this.file = file;
-        var log = Log.Sink;
-        thread = new Thread(() => Run(log)) { Name = "Save writer", IsBackground = true };
+        thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
 
@@ -74,9 +71,8 @@ sealed class PrefsWriter : IDisposable
         Monitor.PulseAll(gate);
     }
 
-    void Run(ILogger log)
+    void Run()
     {
-        Log.Sink = log;
         while (TakeBatch() is { } batch)
         {
             var written = TryWrite(batch);

@@ -57,7 +57,7 @@ public abstract class Component
         var life = Entity.Life;
         World.Expect(task, () =>
         {
-            if (Entity.Life == life) answer(task);
+            if (Entity.Life == life && !IsDestroyed) answer(task);
         });
     }
 

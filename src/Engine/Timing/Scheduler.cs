@@ -3,7 +3,7 @@ namespace Mazewarden.Engine;
 /// <summary>What a routine yields: how long until its next step.</summary>
 public readonly struct Wait
 {
-    internal enum Clock { Frame, Game, Real }
+    internal enum Clock { Frame, Game }
 
     Wait(Clock kind, float length) => (Kind, Length) = (kind, length);
 
@@ -15,8 +15,6 @@ public readonly struct Wait
 
     /// <summary>Game time. The wait ends on a later frame, and never while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new(Clock.Game, seconds);
-
-    public static Wait RealSeconds(float seconds) => new(Clock.Real, seconds);
 }
 
 /// <summary>A handle on a running routine or a pending call. The default value stands for none.</summary>
@@ -88,12 +86,8 @@ sealed class Scheduler
         jobs.RemoveRange(kept, jobs.Count - kept);
     }
 
-    static bool IsDue(Job job, GameTime time) => time.Frame > job.WaitingSince && job.Clock switch
-    {
-        Wait.Clock.Game => time.Delta > 0 && time.Scale > 0 && time.HasReached(job.Due),
-        Wait.Clock.Real => time.RealNow >= job.Due - 1e-4,
-        _ => true,
-    };
+    static bool IsDue(Job job, GameTime time) => time.Frame > job.WaitingSince
+        && (job.Clock == Wait.Clock.Frame || (time.Delta > 0 && time.Scale > 0 && time.HasReached(job.Due)));
 
     static void Resume(Job job)
     {
@@ -113,7 +107,7 @@ sealed class Scheduler
     {
         var time = World.Current.Time;
         job.Clock = wait.Kind;
-        job.Due = (wait.Kind == Wait.Clock.Real ? time.RealNow : time.Now) + wait.Length;
+        job.Due = time.Now + wait.Length;
         job.WaitingSince = time.Frame;
     }
 

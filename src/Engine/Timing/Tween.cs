@@ -17,7 +17,7 @@ public sealed class Tween
         World.Current.Tweens.Add(this);
     }
 
-    public bool IsRunning => !stopped && Owner.Life == life;
+    public bool IsRunning => !stopped && Owner.Life == life && !Owner.IsDestroyed;
 
     internal Entity Owner { get; }
 

@@ -24,7 +24,8 @@ try
 }
 catch (Exception error)
 {
-    var expected = error is StepFailedException or SaveUnavailableException or ContentException or FileNotFoundException;
+    var expected = error is StepFailedException or SaveUnavailableException or SettingsException or ContentException
+        or IOException or UnauthorizedAccessException;
     Console.Error.WriteLine(expected ? error.Message : error);
     return 1;
 }

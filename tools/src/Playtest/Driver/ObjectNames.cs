@@ -34,7 +34,7 @@ static class ObjectNames
                     if (onlyField is not null && name != onlyField) continue;
                     var value = field.GetValue(component);
                     if (EntityOf(value) is { } held) yield return (name, held);
-                    else if (value is IList list)
+                    else if (value is IList list and not Array { Rank: > 1 })
                         for (var i = 0; i < list.Count; i++)
                             if (EntityOf(list[i]) is { } item) yield return ($"{name}[{i}]", item);
                 }

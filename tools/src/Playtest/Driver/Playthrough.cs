@@ -90,7 +90,7 @@ sealed partial class Playthrough : IDisposable
         {
             World.WaitForAnswers(Patience);
             Clock.Advance(FrameLength);
-            World.Step();
+            StepOrAbandon();
             Stepped?.Invoke();
         }
     }
@@ -134,6 +134,21 @@ sealed partial class Playthrough : IDisposable
         var copy = new Prefs();
         CopyOf(source)(copy);
         return copy;
+    }
+
+    /// <summary>As in the window, a frame that throws leaves nothing of itself in the save.</summary>
+    void StepOrAbandon()
+    {
+        try
+        {
+            World.Step();
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game stopped on an unexpected error.", error);
+            Prefs.AbandonFrame();
+            throw;
+        }
     }
 
     void Launch(Prefs prefs)

@@ -25,5 +25,7 @@ static class RunCommand
         Log.Sink = log;
         using var game = new Playthrough(options with { DataDir = options.DataFolder }, save, GameSettings.Load(options.DataFolder), now: DateTimeOffset.UtcNow);
         play(game);
+        game.Prefs.Flush();
+        if (game.Prefs.WriteFailing) throw new IOException($"The latest progress could not be written to {options.DataFolder}.");
     }
 }
