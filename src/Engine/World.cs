@@ -3,7 +3,9 @@ using System.Runtime.ExceptionServices;
 
 namespace Mazewarden.Engine;
 
-/// <summary>One running game. It needs no window: feed its <see cref="Input"/>, <see cref="Step"/> it and draw it when you like.</summary>
+/// <summary>
+/// One running game. It needs no window: feed its <see cref="Input"/>, <see cref="Step"/> it and draw it when you like.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     [ThreadStatic] static World? current;
@@ -61,7 +63,9 @@ public sealed partial class World : IDisposable
     /// <summary>Runs the action on the game thread in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => inbox.Enqueue(action);
 
-    /// <summary>Throws another thread's exception on the game thread, where a crash is dealt with. Safe from any thread.</summary>
+    /// <summary>
+    /// Throws another thread's exception on the game thread, where a crash is dealt with. Safe from any thread.
+    /// </summary>
     public void PostFailure(Exception error) => Post(ExceptionDispatchInfo.Capture(error).Throw);
 
     public void ReportFocus(bool focused) => Announce(component => component.OnFocusChanged(focused));

@@ -23,7 +23,8 @@ public static class GameApp
 
     /// <summary>A game with its first scene open. <paramref name="prepare"/> runs just before that scene is built.</summary>
     public static World Create(
-        LaunchOptions options, GameSettings settings, Prefs prefs, IPlatform platform, TimeProvider clock, Action<World>? prepare = null)
+        LaunchOptions options, GameSettings settings, Prefs prefs, IPlatform platform, TimeProvider clock,
+        Action<World>? prepare = null)
     {
         var world = new World
         {

@@ -1,6 +1,8 @@
 namespace Mazewarden;
 
-/// <summary>Every scene, under its name for <c>--scene</c>. Where names share a build index, a load of it takes the first.</summary>
+/// <summary>
+/// Every scene, under its name for <c>--scene</c>. Where names share a build index, a load of it takes the first.
+/// </summary>
 static class SceneCatalog
 {
     public static readonly OrderedDictionary<string, SceneDefinition> ByName = new()

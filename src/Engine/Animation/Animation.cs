@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>One state of an animation. It loops, or else plays once, calls <see cref="OnEnd"/> and goes on to <see cref="Next"/>.</summary>
+/// <summary>
+/// One state of an animation. It loops, or else plays once, calls <see cref="OnEnd"/> and goes on to <see cref="Next"/>.
+/// </summary>
 public sealed record AnimationState(string Name, float Seconds, bool Loops = false)
 {
     /// <summary>Null holds the last pose.</summary>
@@ -23,7 +25,9 @@ public sealed record Transition(string To)
 /// <summary>States and transitions, shared by all who play them. The first state is the one to begin in.</summary>
 public sealed record AnimationGraph(AnimationState[] States, params Transition[] Transitions);
 
-/// <summary>Plays a graph in game time, from its first state each time the entity is activated. Visuals read it to draw.</summary>
+/// <summary>
+/// Plays a graph in game time, from its first state each time the entity is activated. Visuals read it to draw.
+/// </summary>
 public sealed class Animation(AnimationGraph graph) : Component
 {
     readonly List<string> triggers = [], flags = [];
@@ -78,7 +82,8 @@ public sealed class Animation(AnimationGraph graph) : Component
     {
         foreach (var way in graph.Transitions)
         {
-            if (way.Trigger is not null ? !triggers.Contains(way.Trigger) : HasFlag(way.Flag!) != way.Is || way.To == State.Name) continue;
+            if (way.Trigger is not null ? !triggers.Contains(way.Trigger) : HasFlag(way.Flag!) != way.Is || way.To == State.Name)
+                continue;
             if (way.From.Length > 0 && Array.IndexOf(way.From, State.Name) < 0) continue;
             if (way.Trigger is not null) Withdraw(way.Trigger);
             Play(way.To);

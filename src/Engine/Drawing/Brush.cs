@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>Ready-made paints, so that drawing allocates nothing. Each call reuses the paint of the last: use it at once.</summary>
+/// <summary>
+/// Ready-made paints, so that drawing allocates nothing. Each call reuses the paint of the last: use it at once.
+/// </summary>
 public static class Brush
 {
     [ThreadStatic] static SKPaint? fill, stroke, image;
@@ -22,7 +24,9 @@ public static class Brush
         return stroke;
     }
 
-    /// <summary>For images; null when they are drawn as they are. The tint covers the image as far as its own alpha says.</summary>
+    /// <summary>
+    /// For images; null when they are drawn as they are. The tint covers the image as far as its own alpha says.
+    /// </summary>
     public static SKPaint? Image(float alpha, SKColor tint = default)
     {
         if (alpha >= 1 && tint.Alpha == 0) return null;
@@ -32,7 +36,8 @@ public static class Brush
         return image;
     }
 
-    public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(alpha, 0, 1)));
+    public static SKColor Faded(this SKColor color, float alpha) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(alpha, 0, 1)));
 
     /// <summary>The colour moved part of the way to another, keeping its alpha.</summary>
     public static SKColor Mixed(this SKColor color, SKColor other, float share) => new(
@@ -44,7 +49,8 @@ public static class Brush
     static SKColorFilter Tint(SKColor color)
     {
         tints ??= [];
-        if (!tints.TryGetValue(color, out var filter)) tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcATop);
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcATop);
         return filter;
     }
 }

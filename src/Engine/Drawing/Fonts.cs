@@ -26,7 +26,9 @@ public static class Fonts
     public static SKFont Latin(float size) => Sized(latin.Value, size);
 
     internal static SKFont For(int character, float size, Language language) =>
-        Sized(character < 0x80 ? latin.Value : faces.GetOrAdd((character, language), static key => Match(key.Character, key.Language)) ?? latin.Value, size);
+        Sized(character < 0x80
+            ? latin.Value
+            : faces.GetOrAdd((character, language), static key => Match(key.Character, key.Language)) ?? latin.Value, size);
 
     static SKFont Sized(SKTypeface face, float size)
     {

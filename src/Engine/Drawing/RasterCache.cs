@@ -17,7 +17,9 @@ public sealed class RasterCache : IDisposable
     readonly Dictionary<(object Source, int Variant, int Width, int Height), Entry> entries = [];
     long draws, bytes, bytesAfterSweep;
 
-    /// <summary>The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.</summary>
+    /// <summary>
+    /// The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.
+    /// </summary>
     public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
         where T : class => Find(source, variant, width, height, paint, trim: false).Image;
 
@@ -26,7 +28,8 @@ public sealed class RasterCache : IDisposable
         where T : class => Find(source, variant, width, height, paint, trim: true);
 
     /// <summary>The next of a ladder of scales, so that a zoom or a pulse rasterises a few sizes and not hundreds.</summary>
-    public static float StepUp(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 1e-3f) / 36) * 3 - 0.01f) / 3) * 36;
+    public static float StepUp(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 1e-3f) / 36) * 3 - 0.01f) / 3) * 36;
 
     public void Dispose() => Drop(usedBefore: long.MaxValue);
 

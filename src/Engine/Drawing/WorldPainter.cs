@@ -20,10 +20,14 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
         return new(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y);
     }
 
-    public bool Sees(Vector2 centre, float radius) => ToScreen(centre, new(radius * 2)).IntersectsWith(new(0, 0, ScreenSize.X, ScreenSize.Y));
+    public bool Sees(Vector2 centre, float radius) =>
+        ToScreen(centre, new(radius * 2)).IntersectsWith(new(0, 0, ScreenSize.X, ScreenSize.Y));
 
-    /// <summary>Draws a picture of <paramref name="size"/> cells. Animate it by <paramref name="scale"/>, which costs no new raster.</summary>
-    public void Draw(Art art, Vector2 centre, Vector2? size = null, Vector2? scale = null, float angle = 0, float alpha = 1, SKColor tint = default)
+    /// <summary>
+    /// Draws a picture of <paramref name="size"/> cells. Animate it by <paramref name="scale"/>, which costs no new raster.
+    /// </summary>
+    public void Draw(Art art, Vector2 centre, Vector2? size = null, Vector2? scale = null,
+        float angle = 0, float alpha = 1, SKColor tint = default)
     {
         var cells = size ?? art.Size / Art.UnitsPerCell;
         var shown = cells * (scale ?? Vector2.One);

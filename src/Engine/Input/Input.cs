@@ -63,7 +63,8 @@ public sealed class Input
     public void ReleaseKey(Key key) => events.Enqueue(new(Kind.KeyRelease, Id: (long)key));
 
     /// <summary>The first finger down is also the pointer.</summary>
-    public void Touch(long finger, TouchPhase phase, Vector2 pixel) => events.Enqueue(new(Kind.Touch, pixel, Id: finger, Phase: phase));
+    public void Touch(long finger, TouchPhase phase, Vector2 pixel) =>
+        events.Enqueue(new(Kind.Touch, pixel, Id: finger, Phase: phase));
 
     internal void BeginFrame()
     {

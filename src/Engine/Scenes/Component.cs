@@ -45,7 +45,8 @@ public abstract class Component
     public Routine After(float seconds, Action call) => World.Scheduler.Call(this, seconds, call, repeat: null);
 
     /// <summary>Like <see cref="After"/>, and then again and again.</summary>
-    public Routine Every(float seconds, Action call, float firstAfter = 0) => World.Scheduler.Call(this, firstAfter, call, seconds);
+    public Routine Every(float seconds, Action call, float firstAfter = 0) =>
+        World.Scheduler.Call(this, firstAfter, call, seconds);
 
     public void StopRoutines() => RoutineEpoch++;
 

@@ -71,7 +71,8 @@ public partial class Entity(string name = "")
     }
 
     /// <summary>The first such component on this entity or below it, active or not.</summary>
-    public T? GetBelow<T>() where T : class => Tree().Select(entity => entity.Get<T>()).FirstOrDefault(found => found is not null);
+    public T? GetBelow<T>() where T : class =>
+        Tree().Select(entity => entity.Get<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>This entity and all below it, parents first.</summary>
     public List<Entity> Tree(bool liveOnly = false)

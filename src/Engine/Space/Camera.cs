@@ -5,7 +5,9 @@ public sealed class Camera
 {
     public Vector2 Position { get; set; }
 
-    /// <summary>Half the height shown, in world units. A window narrower than 16:9 shows more, so that no width is lost.</summary>
+    /// <summary>
+    /// Half the height shown, in world units. A window narrower than 16:9 shows more, so that no width is lost.
+    /// </summary>
     public float HalfHeight { get; set; } = 10;
 
     public float PixelsPerUnit => UserInterface.PixelsPerUnit * UserInterface.CanvasHeight / (2 * HalfHeight);

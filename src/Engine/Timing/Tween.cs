@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>A value changing over time. It goes on while its owner is hidden, and ends when that is destroyed or retired.</summary>
+/// <summary>
+/// A value changing over time. It goes on while its owner is hidden, and ends when that is destroyed or retired.
+/// </summary>
 public sealed class Tween
 {
     readonly Action<float> apply;

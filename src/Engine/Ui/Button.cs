@@ -2,7 +2,9 @@ namespace Mazewarden.Engine;
 
 public enum ClickSound { Plain, Coin, MapStart, None }
 
-/// <summary>A control that acts when it is clicked. Without a surface it is just its content, which swells under the pointer.</summary>
+/// <summary>
+/// A control that acts when it is clicked. Without a surface it is just its content, which swells under the pointer.
+/// </summary>
 public class Button(Surface? surface, params IEnumerable<Widget> content) : Widget(content)
 {
     const float PressDepth = 5;
@@ -26,7 +28,8 @@ public class Button(Surface? surface, params IEnumerable<Widget> content) : Widg
     /// <summary>Adds a handler. Pass a method rather than a lambda, and the button answers to its name.</summary>
     public Button OnClick(Action handler) => Listen(handler, handler.Method.Name);
 
-    public Button OnClick<T>(Action<T> handler, T argument) => Listen(() => handler(argument), $"{handler.Method.Name}({argument})");
+    public Button OnClick<T>(Action<T> handler, T argument) =>
+        Listen(() => handler(argument), $"{handler.Method.Name}({argument})");
 
     public Button ClearHandlers()
     {

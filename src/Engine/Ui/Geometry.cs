@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>Where something goes along one axis. <see cref="Stretch"/> fills the room, or centres what has a fixed size.</summary>
+/// <summary>
+/// Where something goes along one axis. <see cref="Stretch"/> fills the room, or centres what has a fixed size.
+/// </summary>
 public enum Align { Stretch, Start, Center, End }
 
 /// <summary>Where a widget goes in the room that its parent gives it.</summary>
@@ -37,5 +39,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 static class Alignment
 {
     /// <summary>How much of the spare room goes before the thing.</summary>
-    public static float Offset(this Align align, float spare) => align switch { Align.Start => 0, Align.End => spare, _ => spare / 2 };
+    public static float Offset(this Align align, float spare) =>
+        align switch { Align.Start => 0, Align.End => spare, _ => spare / 2 };
 }

@@ -30,7 +30,8 @@ public class Label(string text = "") : Widget
     }
 
     /// <summary>What the player can read now: without tags, and as far as it has been typed.</summary>
-    public string PlainText => TextLayout.WithoutTags(Text) is var plain && Revealed < 1 ? plain[..(int)(plain.Length * Revealed)] : plain;
+    public string PlainText =>
+        TextLayout.WithoutTags(Text) is var plain && Revealed < 1 ? plain[..(int)(plain.Length * Revealed)] : plain;
 
     public float FontSize { get; set; } = 34;
     public SKColor Color { get; set; } = new(0xFF, 0xF6, 0xE5);
@@ -61,7 +62,8 @@ public class Label(string text = "") : Widget
     protected override void ArrangeContent(SKRect box)
     {
         var room = new Vector2(box.Width, box.Height);
-        for (fittedSize = FontSize; !(fitted = Layout(fittedSize, room.X)).Fits(room) && fittedSize > SmallestSize;) fittedSize -= 2;
+        for (fittedSize = FontSize; !(fitted = Layout(fittedSize, room.X)).Fits(room) && fittedSize > SmallestSize;)
+            fittedSize -= 2;
         base.ArrangeContent(box);
     }
 

@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>Dims and blocks all behind it. Add it straight to the canvas: it starts hidden and comes to the front when shown.</summary>
+/// <summary>
+/// Dims and blocks all behind it. Add it straight to the canvas: it starts hidden and comes to the front when shown.
+/// </summary>
 public class Modal : Widget
 {
     const float OpeningSeconds = 0.14f;

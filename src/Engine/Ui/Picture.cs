@@ -35,7 +35,9 @@ public class Picture(Art? art) : Widget
     }
 }
 
-/// <summary>A bar filled from the left, for progress and amounts. With a <see cref="Changed"/> handler the player can drag it.</summary>
+/// <summary>
+/// A bar filled from the left, for progress and amounts. With a <see cref="Changed"/> handler the player can drag it.
+/// </summary>
 public class Slider(Surface? track, Surface bar) : Widget
 {
     public event Action<float>? Changed;
@@ -68,6 +70,7 @@ public class Slider(Surface? track, Surface bar) : Widget
         var inner = track is null ? Bounds : SKRect.Inflate(Bounds, -4, -4);
         var end = inner.Left + inner.Width * Fill;
         if (Fill > 0) bar.Paint(canvas, inner with { Right = end }, alpha);
-        if (TakesPress) bar.Paint(canvas, SKRect.Inflate(new(end, Bounds.MidY, end, Bounds.MidY), Bounds.Height * 0.75f, Bounds.Height * 0.75f), alpha);
+        if (TakesPress)
+            bar.Paint(canvas, SKRect.Inflate(new(end, Bounds.MidY, end, Bounds.MidY), Bounds.Height * 0.75f, Bounds.Height * 0.75f), alpha);
     }
 }

@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>A window onto content that may be longer than it, moved by the wheel and by dragging. Give it a size or let it grow.</summary>
+/// <summary>
+/// A window onto content that may be longer than it, moved by the wheel and by dragging. Give it a size or let it grow.
+/// </summary>
 public sealed class ScrollView : Widget
 {
     const float BarWidth = 10;

@@ -1,6 +1,8 @@
 namespace Mazewarden.Engine;
 
-/// <summary>The look of a rounded box: from the outside in a shadow, an edge, a lip that makes it look raised, a rim and a face.</summary>
+/// <summary>
+/// The look of a rounded box: from the outside in a shadow, an edge, a lip that makes it look raised, a rim and a face.
+/// </summary>
 public sealed record Surface(SKColor Fill, float Radius = 24)
 {
     const float EdgeWidth = 4;
@@ -51,7 +53,8 @@ public sealed record Surface(SKColor Fill, float Radius = 24)
         }
         if (Rim.Alpha > 0) Frame(Rim, RimWidth);
         Layer(box, Fill);
-        if (Gloss > 0) Layer(new(box.Left + 4, box.Top + 4, box.Right - 4, Math.Min(box.MidY, box.Top + 64)), SKColors.White.Faded(Gloss));
+        if (Gloss > 0)
+            Layer(new(box.Left + 4, box.Top + 4, box.Right - 4, Math.Min(box.MidY, box.Top + 64)), SKColors.White.Faded(Gloss));
 
         void Layer(SKRect area, SKColor color) => canvas.DrawRoundRect(area, radius, radius, Brush.Fill(color.Faded(alpha)));
 
@@ -59,7 +62,8 @@ public sealed record Surface(SKColor Fill, float Radius = 24)
         void Frame(SKColor color, float width)
         {
             var middle = Math.Max(0, radius - width / 2);
-            canvas.DrawRoundRect(SKRect.Inflate(box, -width / 2 - 0.5f, -width / 2 - 0.5f), middle, middle, Brush.Stroke(color.Faded(alpha), width + 1));
+            canvas.DrawRoundRect(SKRect.Inflate(box, -width / 2 - 0.5f, -width / 2 - 0.5f), middle, middle,
+                Brush.Stroke(color.Faded(alpha), width + 1));
             box.Inflate(-width, -width);
             radius = Math.Max(0, radius - width);
         }
@@ -69,7 +73,8 @@ public sealed record Surface(SKColor Fill, float Radius = 24)
 /// <summary>A box with a surface behind its children. It stops the pointer.</summary>
 public class Panel : Widget
 {
-    public Panel(Surface surface, params IEnumerable<Widget> children) : base(children) => (Surface, BlocksPointer) = (surface, true);
+    public Panel(Surface surface, params IEnumerable<Widget> children) : base(children) =>
+        (Surface, BlocksPointer) = (surface, true);
 
     public Surface Surface { get; set; }
 

@@ -19,7 +19,8 @@ sealed partial class TextLayout
         public void Draw(SKCanvas canvas, int characters, float x, float baseline, SKPaint paint)
         {
             if (characters < Text.Length)
-                canvas.DrawText(string.Concat(Text.EnumerateRunes().Take(characters)), x, baseline, SKTextAlign.Left, Font, paint);
+                canvas.DrawText(string.Concat(Text.EnumerateRunes().Take(characters)),
+                    x, baseline, SKTextAlign.Left, Font, paint);
             else if ((whole ??= SKTextBlob.Create(Text, Font)) is not null) canvas.DrawText(whole, x, baseline, paint);
         }
     }
@@ -64,7 +65,9 @@ sealed partial class TextLayout
                 if (run.Start >= shown) break;
                 var x = box.Left + label.TextAlign.Offset(box.Width - lineWidths[run.Line]) + run.X;
                 var baseline = top + (run.Line + 0.5f) * fontSize * LineSpacing + fontSize * 0.36f;
-                var paint = outline ? Brush.Stroke(label.Outline.Faded(alpha), fontSize * 0.2f) : Brush.Fill((run.Color ?? label.Color).Faded(alpha));
+                var paint = outline
+                    ? Brush.Stroke(label.Outline.Faded(alpha), fontSize * 0.2f)
+                    : Brush.Fill((run.Color ?? label.Color).Faded(alpha));
                 run.Draw(canvas, shown - run.Start, x, baseline + (outline ? fontSize * 0.03f : 0), paint);
             }
         }
@@ -110,10 +113,12 @@ sealed partial class TextLayout
     }
 
     static bool CanBreak(Rune before, Rune after) => after.Value == ' '
-        || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value));
+        || ((IsIdeographic(before) || IsIdeographic(after))
+            && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value));
 
     // Korean is left out: it breaks at spaces, as English does.
-    static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    static bool IsIdeographic(Rune rune) =>
+        rune.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     void AddLine(List<Glyph> glyphs, int start, int end)
     {

@@ -19,7 +19,8 @@ public sealed class UserInterface
     /// <summary>Raised for every click on a button, before its handlers.</summary>
     public event Action<Button>? ButtonClicked;
 
-    public static float PixelsPerUnit => Math.Min(World.Current.ScreenSize.X / CanvasWidth, World.Current.ScreenSize.Y / CanvasHeight);
+    public static float PixelsPerUnit =>
+        Math.Min(World.Current.ScreenSize.X / CanvasWidth, World.Current.ScreenSize.Y / CanvasHeight);
 
     /// <summary>Like the scene's canvas, but in front of it and kept across scene loads.</summary>
     public Widget Overlay { get; } = new() { Name = "Overlay" };
@@ -67,7 +68,9 @@ public sealed class UserInterface
         EnsureLayout();
     }
 
-    /// <summary>For a click that puts other controls under the pointer: were it half a double click, the rest is dropped.</summary>
+    /// <summary>
+    /// For a click that puts other controls under the pointer: were it half a double click, the rest is dropped.
+    /// </summary>
     public void IgnoreSecondClick() => screenChanged = true;
 
     internal void Invalidate() => laidOut = false;
@@ -85,7 +88,8 @@ public sealed class UserInterface
         else if (input.Held || input.Released) ContinuePress(input);
         if (input.Released) EndPress();
         if (input.Wheel != 0) TurnWheel(input);
-        if (input.KeyPressed(Key.Escape) && At(Vector2.Zero)?.Nearest(static widget => widget is Modal) is Modal { Dismiss: { } dismiss })
+        if (input.KeyPressed(Key.Escape)
+            && At(Vector2.Zero)?.Nearest(static widget => widget is Modal) is Modal { Dismiss: { } dismiss })
         {
             input.TakeKey(Key.Escape);
             dismiss();
@@ -156,7 +160,8 @@ public sealed class UserInterface
     void TurnWheel(Input input)
     {
         if (!CoversPointer) return;
-        if (UnderPointer?.Nearest(static widget => widget is ScrollView { Range: > 0 }) is ScrollView list) list.Offset -= input.Wheel * WheelStep;
+        if (UnderPointer?.Nearest(static widget => widget is ScrollView { Range: > 0 }) is ScrollView list)
+            list.Offset -= input.Wheel * WheelStep;
         input.Wheel = 0;
     }
 }

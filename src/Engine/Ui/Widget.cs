@@ -48,8 +48,10 @@ public partial class Widget : Entity
     public void Arrange(SKRect room)
     {
         var free = Margin.Shrink(room);
-        var width = Width ?? (Anchor.X == Align.Stretch ? free.Width : Math.Min(free.Width, Measure(room.Width).X - Margin.Total.X));
-        var height = Height ?? (Anchor.Y == Align.Stretch ? free.Height : Math.Min(free.Height, Measure(room.Width).Y - Margin.Total.Y));
+        var width =
+            Width ?? (Anchor.X == Align.Stretch ? free.Width : Math.Min(free.Width, Measure(room.Width).X - Margin.Total.X));
+        var height =
+            Height ?? (Anchor.Y == Align.Stretch ? free.Height : Math.Min(free.Height, Measure(room.Width).Y - Margin.Total.Y));
         var left = free.Left + Anchor.X.Offset(free.Width - width) + LocalPosition.X;
         var top = free.Top + Anchor.Y.Offset(free.Height - height) + LocalPosition.Y;
         Occupy(SKRect.Create(left, top, width, height));

@@ -7,7 +7,8 @@ public class PlainSvgTests
 {
     const int Side = 96;
 
-    static readonly string[] Pictures = [.. Directory.GetFiles(Assets.PathOf("art"), "*.svg", SearchOption.AllDirectories).Order()];
+    static readonly string[] Pictures =
+        [.. Directory.GetFiles(Assets.PathOf("art"), "*.svg", SearchOption.AllDirectories).Order()];
 
     [Fact]
     public void Art_takes_the_quick_way_and_looks_as_the_general_library_draws_it()
@@ -28,7 +29,8 @@ public class PlainSvgTests
     [InlineData("""<rect width="100%" height="100%" fill="red"/>""")]
     public void Richer_svg_is_still_drawn(string redSquare)
     {
-        var picture = Art.Parse(XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">{redSquare}</svg>"""));
+        var picture =
+            Art.Parse(XElement.Parse($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">{redSquare}</svg>"""));
         Assert.Equal([255, 0, 0, 255], Pixels(picture)[..4]);
     }
 

@@ -25,7 +25,8 @@ public class SpaceTests
         b.Active = false;
         Assert.Equal(["+a", "+b", "-a", "-b"], doorman.Events);
 
-        Entity Body(string name, Layers layer) => world.Scene.Add(new Entity(name) { Layer = layer }).Attach(new Hitbox { Radius = 0.5f }).Entity;
+        Entity Body(string name, Layers layer) =>
+            world.Scene.Add(new Entity(name) { Layer = layer }).Attach(new Hitbox { Radius = 0.5f }).Entity;
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public class SpaceTests
     {
         using var world = Stage.Open();
         var random = new Random(3);
-        var bodies = Enumerable.Range(0, 300).Select(_ => world.Scene.Host(new Hitbox { Radius = random.Between(0.1f, 3) })).ToList();
+        var bodies =
+            Enumerable.Range(0, 300).Select(_ => world.Scene.Host(new Hitbox { Radius = random.Between(0.1f, 3) })).ToList();
         for (var round = 0; round < 100; round++)
         {
             foreach (var body in bodies) body.Position = Anywhere();

@@ -62,7 +62,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_range_and_a_drag_is_no_click()
     {
-        var list = Canvas.Add(new ScrollView(new Column(Enumerable.Range(0, 5).Select(_ => NewButton())) { Gap = 0 }) { Height = 500 });
+        var list =
+            Canvas.Add(new ScrollView(new Column(Enumerable.Range(0, 5).Select(_ => NewButton())) { Gap = 0 }) { Height = 500 });
         world.Stroke(Middle, Middle - new Vector2(0, 60));
         Assert.Equal((60, 0), (list.Offset, clicks));
 

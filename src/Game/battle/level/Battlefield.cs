@@ -26,7 +26,8 @@ sealed class Battlefield
         Guides.Attach(new BuildGrid(onWalls: true));
         Guides.Attach(new RouteTrails(PathFinder, layout, routes));
         if (Launch.Options.Dev)
-            Guides.Attach(new RouteOverlay(() => PathFinder.FinalNodeList, SKColors.Magenta, 0.06f) { Layer = DrawLayer.Numbers });
+            Guides.Attach(
+                new RouteOverlay(() => PathFinder.FinalNodeList, SKColors.Magenta, 0.06f) { Layer = DrawLayer.Numbers });
 
         CheckMark.Attach(new ConfirmMark("ui/check", Theme.Gold));
         SellMark.Attach(new ConfirmMark("ui/sell", Theme.Danger));

@@ -7,7 +7,7 @@ sealed partial class GameManager
 {
     const int StepsRemain = 1, AllStepsRun = 2;
     const float BannerSeconds = 3;
-    
+
     /// <summary>How faint the build controls are while they are locked.</summary>
     public const float LockedAlpha = 0.5f;
 

@@ -7,7 +7,9 @@ namespace Mazewarden.Common;
 /// <summary>How a figure is built, which decides how it moves.</summary>
 enum Rig { Melee, Bow, Staff, Gun, Blob, Beast, Flyer }
 
-/// <summary>A unit or monster drawn in parts: an SVG whose top groups are the limbs, each with the joint it turns about.</summary>
+/// <summary>
+/// A unit or monster drawn in parts: an SVG whose top groups are the limbs, each with the joint it turns about.
+/// </summary>
 sealed class Figure
 {
     /// <summary>The feet stand at this share of the picture's height, in the middle of its width.</summary>
@@ -42,7 +44,8 @@ sealed class Figure
         return World.Current.Rasters.GetTrimmed(this, variant, pixels, pixels, static (canvas, figure, variant, size) =>
         {
             var (motion, frame) = Math.DivRem(variant, Pose.Frames);
-            figure.Draw(canvas, new(0, 0, size.X, size.Y), (FigureMotion)motion, (frame + 0.5f) / Pose.Frames, (int)size.X * 2, null);
+            figure.Draw(canvas, new(0, 0, size.X, size.Y), (FigureMotion)motion,
+                (frame + 0.5f) / Pose.Frames, (int)size.X * 2, null);
         });
     }
 
@@ -89,7 +92,8 @@ sealed class Figure
 
         Part ReadPart(XElement group)
         {
-            if (((string?)group.Attribute("data-pivot"))?.Split(' ') is not [var x, var y] || (string?)group.Attribute("id") is not { } id)
+            if (((string?)group.Attribute("data-pivot"))?.Split(' ') is not [var x, var y]
+                || (string?)group.Attribute("id") is not { } id)
                 throw Mistake(group, "a part needs an id and a data-pivot of two numbers");
 
             var alone = new XElement(root.Name, root.Attributes(), root.Elements(root.Name.Namespace + "defs"), group);

@@ -1,6 +1,8 @@
 namespace Mazewarden.Common;
 
-/// <summary>A figure standing in the world, facing right unless its entity is mirrored. Subclasses say what it is doing.</summary>
+/// <summary>
+/// A figure standing in the world, facing right unless its entity is mirrored. Subclasses say what it is doing.
+/// </summary>
 class FigureSprite(Figure figure) : Visual
 {
     /// <summary>The feet stand this far below the centre of the cell, so that the body is over it.</summary>
@@ -14,13 +16,17 @@ class FigureSprite(Figure figure) : Visual
     /// <summary>A lasting size against the picture's own. Unlike a scale, it is rasterised as it is shown.</summary>
     public float Size { get; init; } = 1;
 
-    public override void Draw(in WorldPainter painter) => Draw(painter, FigureMotion.Rest, RestProgress(Position.X), Entity.TotalScale);
+    public override void Draw(in WorldPainter painter) =>
+        Draw(painter, FigureMotion.Rest, RestProgress(Position.X), Entity.TotalScale);
 
-    /// <summary>How far through a breath a resting figure is; the <paramref name="offset"/> keeps neighbours out of step.</summary>
+    /// <summary>
+    /// How far through a breath a resting figure is; the <paramref name="offset"/> keeps neighbours out of step.
+    /// </summary>
     public static float RestProgress(float offset) => (float)((World.Time.RealNow / 1.8 + MathF.Abs(offset) * 0.37) % 1);
 
     /// <summary>Draws one moment of a motion, scaled about the feet.</summary>
-    protected void Draw(in WorldPainter painter, FigureMotion motion, float progress, Vector2 scale, float alpha = 1, SKColor tint = default)
+    protected void Draw(in WorldPainter painter, FigureMotion motion, float progress, Vector2 scale,
+        float alpha = 1, SKColor tint = default)
     {
         var side = Figure.Side * Size;
         var centre = Position + new Vector2(0, Lift - FeetDrop + side * scale.Y * (Figure.FeetLevel - 0.5f));
@@ -53,6 +59,7 @@ sealed class FigurePicture : Widget
         var pixels = (int)MathF.Ceiling(side * UserInterface.PixelsPerUnit);
         var box = UserInterface.OnPixels(new(Bounds.MidX, Bounds.MidY), new(pixels));
         if (Still) Figure.Frame(Motion, 0, pixels).Draw(canvas, box, Brush.Image(alpha, Tint));
-        else Figure.Draw(canvas, box, Motion, FigureSprite.RestProgress(Figure.Name.Sum(letter => letter)), pixels * 3 / 2, Brush.Image(alpha, Tint));
+        else Figure.Draw(canvas, box, Motion, FigureSprite.RestProgress(Figure.Name.Sum(letter => letter)),
+            pixels * 3 / 2, Brush.Image(alpha, Tint));
     }
 }

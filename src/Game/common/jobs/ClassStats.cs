@@ -38,7 +38,8 @@ readonly record struct ClassStats(int Power, float Penetration, float Interval, 
     public static ClassStats? Of(Character hunter) => Base(hunter.Job)?.Grown(hunter);
 
     /// <summary>The attack speed that stat panels show: attacks in two seconds.</summary>
-    public static string SpeedText(float interval) => (2 / interval).ToString("F3", System.Globalization.CultureInfo.InvariantCulture);
+    public static string SpeedText(float interval) =>
+        (2 / interval).ToString("F3", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>These base stats with the hunter's levels added.</summary>
     public ClassStats Grown(Character hunter) => new(

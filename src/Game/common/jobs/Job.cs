@@ -2,7 +2,9 @@ namespace Mazewarden.Common;
 
 enum JobLine { None, Soldier, Archer, Magic, Shooter }
 
-/// <summary>A unit's class: 1-7 soldiers, 11-16 archers, 21-25 mages, 31-37 shooters, 51-54 normal hunters, 101-105 heroes.</summary>
+/// <summary>
+/// A unit's class: 1-7 soldiers, 11-16 archers, 21-25 mages, 31-37 shooters, 51-54 normal hunters, 101-105 heroes.
+/// </summary>
 readonly record struct Job(int Code)
 {
     public const int Sua = 101, Lang = 102, Siu = 103, Kai = 104, Junwoo = 105;

@@ -11,7 +11,9 @@ static class OrbEffects
 
     public static int TopLevel(int orb) => Ladder(orb).Length;
 
-    /// <summary>Points, seconds taken off the interval, range or per cent; nothing at a level that the orb does not have.</summary>
+    /// <summary>
+    /// Points, seconds taken off the interval, range or per cent; nothing at a level that the orb does not have.
+    /// </summary>
     public static float Amount(int orb, int level) => level >= 1 && level <= TopLevel(orb) ? Ladder(orb)[level - 1] : 0;
 
     static ReadOnlySpan<float> Ladder(int orb) => orb switch

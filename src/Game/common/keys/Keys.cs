@@ -73,7 +73,8 @@ static partial class Keys
     public static IntKey BestWave(MapNumber map) => new($"{RecordPrefix(map)}_BestWave");
 
     /// <summary>The same for this week.</summary>
-    public static IntKey WeekBestWave(MapNumber map) => new($"{RecordPrefix(map)}_{(map.IsExperience ? "WeekBestWave" : "BestWaveWeek")}");
+    public static IntKey WeekBestWave(MapNumber map) =>
+        new($"{RecordPrefix(map)}_{(map.IsExperience ? "WeekBestWave" : "BestWaveWeek")}");
 
     static string RecordPrefix(MapNumber map) =>
         map.IsExperience ? "ClearMap_XP" : map == MapNumber.Infinite1 ? "ClearMap_Infi1" : "ClearMap_Infi2";

@@ -9,5 +9,6 @@ static class Languages
     }
 
     /// <summary>A number that names no language reads as the first.</summary>
-    public static Language Stored(Prefs prefs) => (Language)(prefs[Keys.Language] - 1) is var stored && Enum.IsDefined(stored) ? stored : default;
+    public static Language Stored(Prefs prefs) =>
+        (Language)(prefs[Keys.Language] - 1) is var stored && Enum.IsDefined(stored) ? stored : default;
 }

@@ -1,6 +1,8 @@
 namespace Mazewarden.Common;
 
-/// <summary>A hero's record: 10 integers, stored as one line of text. The stat names are those of <see cref="Character"/>.</summary>
+/// <summary>
+/// A hero's record: 10 integers, stored as one line of text. The stat names are those of <see cref="Character"/>.
+/// </summary>
 sealed class Hero(params int[] fields)
 {
     public const int FieldCount = 10;

@@ -14,7 +14,8 @@ abstract class Singleton<T> : Component where T : Component
     {
         get
         {
-            if (instance is not { IsDestroyed: false } || instanceWorld != World) (instance, instanceWorld) = (World.Find<T>(), World);
+            if (instance is not { IsDestroyed: false } || instanceWorld != World)
+                (instance, instanceWorld) = (World.Find<T>(), World);
             return instance;
         }
     }

@@ -3,11 +3,14 @@ namespace Mazewarden.Common;
 /// <summary>The themed pieces that screens are built from. Texts are given as terms unless a name says otherwise.</summary>
 static class Kit
 {
-    public static Label Title(string term, params object[] arguments) => Outlined(Theme.TitleText, Theme.Gold).SetTerm(term, arguments);
+    public static Label Title(string term, params object[] arguments) =>
+        Outlined(Theme.TitleText, Theme.Gold).SetTerm(term, arguments);
 
-    public static Label Heading(string term, params object[] arguments) => Outlined(Theme.HeadingText, Theme.Text).SetTerm(term, arguments);
+    public static Label Heading(string term, params object[] arguments) =>
+        Outlined(Theme.HeadingText, Theme.Text).SetTerm(term, arguments);
 
-    public static Label Body(string term, params object[] arguments) => new Label { FontSize = Theme.BodyText }.SetTerm(term, arguments);
+    public static Label Body(string term, params object[] arguments) =>
+        new Label { FontSize = Theme.BodyText }.SetTerm(term, arguments);
 
     /// <summary>Small, muted text.</summary>
     public static Label Note(string term, params object[] arguments) =>
@@ -25,14 +28,20 @@ static class Kit
 
     /// <summary>An amount on a plate of its own, as in a wallet.</summary>
     public static Panel Counter(Art icon, Label figure, float minWidth = 220) =>
-        new(Theme.Pill, new Row(new Picture(icon, 72), figure.Growing())) { Height = 88, MinWidth = minWidth, Padding = new(16, 0, 32, 0) };
+        new(Theme.Pill, new Row(new Picture(icon, 72), figure.Growing()))
+        {
+            Height = 88,
+            MinWidth = minWidth,
+            Padding = new(16, 0, 32, 0),
+        };
 
     public static Button Button(string term, Surface? surface = null, Art? icon = null) =>
         Button(Outlined(38, Theme.Text).SetTerm(term), surface, icon);
 
     /// <summary>A button around any content, with an icon before it if wanted.</summary>
     public static Button Button(Widget content, Surface? surface = null, Art? icon = null) =>
-        new(surface ?? Theme.PlainButton, icon is null ? content : new Row(new Picture(icon, 64), content) { Justify = Align.Center })
+        new(surface ?? Theme.PlainButton,
+            icon is null ? content : new Row(new Picture(icon, 64), content) { Justify = Align.Center })
         {
             Height = Theme.ButtonHeight,
             MinWidth = 220,

@@ -55,7 +55,8 @@ static class Theme
 
     public static SKColor ColorOf(Job job) => job.IsHero ? Gold : ColorOf(job.Line);
 
-    public static Art EmblemOf(JobLine line) => line == JobLine.None ? "ui/line-hero" : $"ui/line-{line.ToString().ToLowerInvariant()}";
+    public static Art EmblemOf(JobLine line) =>
+        line == JobLine.None ? "ui/line-hero" : $"ui/line-{line.ToString().ToLowerInvariant()}";
 
     public static Art EmblemOf(Job job) => EmblemOf(job.IsHero ? JobLine.None : job.Line);
 }

@@ -1,6 +1,8 @@
 namespace Mazewarden.Prototypes;
 
-/// <summary>A test bench: the mouse buttons mark two cells of a tile map, and the space bar draws the route between them.</summary>
+/// <summary>
+/// A test bench: the mouse buttons mark two cells of a tile map, and the space bar draws the route between them.
+/// </summary>
 sealed class AStarGrid : Component
 {
     public static readonly Vector2 HalfCell = new(0.5f);

@@ -46,7 +46,8 @@ static class ObjectNames
     // The compiler calls the field behind a property or a constructor parameter "<Name>…".
     static (string, FieldInfo)[] FieldsOf(Type type) => type.Assembly == typeof(Component).Assembly ? [] :
     [
-        .. type.GetFields(Members).Where(field => !field.FieldType.IsValueType).Select(field => (field.Name.TrimStart('<').Split('>')[0], field)),
+        .. type.GetFields(Members).Where(field => !field.FieldType.IsValueType)
+            .Select(field => (field.Name.TrimStart('<').Split('>')[0], field)),
         .. FieldsOf(type.BaseType!),
     ];
 }

@@ -58,7 +58,8 @@ sealed partial class Playthrough
         foreach (var cell in cells)
         {
             var pixel = World.Camera.ToScreen(new(cell.X, cell.Y));
-            if (Vector2.Clamp(pixel, Vector2.Zero, World.ScreenSize) != pixel) throw new StepFailedException($"Cell {cell.X} {cell.Y} is off the screen.");
+            if (Vector2.Clamp(pixel, Vector2.Zero, World.ScreenSize) != pixel)
+                throw new StepFailedException($"Cell {cell.X} {cell.Y} is off the screen.");
             if (pixels.Count == 0 && IsUnderInterface(cell)) throw new StepFailedException($"Cell {cell.X} {cell.Y} is covered.");
 
             // A hand passes over the cells in between.
@@ -127,7 +128,8 @@ sealed partial class Playthrough
     public List<string> Controls()
     {
         var pressable = Pressable().ToHashSet<Entity>();
-        return [.. ObjectNames.All(World).Where(entry => pressable.Contains(entry.Entity)).Select(entry => entry.Name).Distinct()];
+        return [.. ObjectNames.All(World).Where(entry => pressable.Contains(entry.Entity))
+            .Select(entry => entry.Name).Distinct()];
     }
 
     static bool IsVisible(Entity entity) => entity.IsLive && (entity as Widget)?.Nearest(widget => widget.Alpha <= 0) is null;
@@ -178,7 +180,8 @@ sealed partial class Playthrough
         World.Ui.EnsureLayout();
         foreach (var share in Spots)
         {
-            var spot = new Vector2(control.Bounds.Left, control.Bounds.Top) + share * new Vector2(control.Bounds.Width, control.Bounds.Height);
+            var spot = new Vector2(control.Bounds.Left, control.Bounds.Top)
+                + share * new Vector2(control.Bounds.Width, control.Bounds.Height);
             if (World.Scene.Canvas.Bounds.Contains(spot.X, spot.Y) && World.Ui.ControlAt(spot) == control) return spot;
         }
         return null;

@@ -17,7 +17,9 @@ sealed partial class Playthrough : IDisposable
     readonly string? scratchFolder;
     LaunchOptions options;
 
-    /// <summary>With a data folder in the options the progress is on disk; without one it is in memory and is thrown away.</summary>
+    /// <summary>
+    /// With a data folder in the options the progress is on disk; without one it is in memory and is thrown away.
+    /// </summary>
     public Playthrough(
         LaunchOptions options, Action<Prefs>? save = null, GameSettings? settings = null, Action<World>? prepare = null,
         DateTimeOffset? now = null)
@@ -103,7 +105,8 @@ sealed partial class Playthrough : IDisposable
         World.MakeCurrent();
         for (var frames = 0; !condition(); frames += everyFrames)
         {
-            if (frames >= seconds * GameTime.FramesPerSecond) throw new StepFailedException($"Waited {seconds} s in vain for {what}.");
+            if (frames >= seconds * GameTime.FramesPerSecond)
+                throw new StepFailedException($"Waited {seconds} s in vain for {what}.");
             Step(everyFrames);
         }
     }

@@ -48,5 +48,7 @@ static class Script
         line.Split(' ', words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
 
     static T Number<T>(string word) where T : INumber<T> =>
-        T.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new StepFailedException($"{word} is no number.");
+        T.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new StepFailedException($"{word} is no number.");
 }

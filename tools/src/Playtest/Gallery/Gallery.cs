@@ -7,11 +7,14 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
 
     public Language Language => language;
 
-    /// <summary>Runs the tours whose name contains <paramref name="only"/> in the languages given, and returns the problems.</summary>
+    /// <summary>
+    /// Runs the tours whose name contains <paramref name="only"/> in the languages given, and returns the problems.
+    /// </summary>
     public static List<string> Make(string folder, LaunchOptions options, IEnumerable<Language> languages, string only = "")
     {
         var visits = Tours.Where(tour => tour.Method.DeclaringType!.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .SelectMany(_ => languages, (tour, language) => (Tour: tour, Gallery: new Gallery(folder, language, options))).ToList();
+            .SelectMany(_ => languages, (tour, language) => (Tour: tour, Gallery: new Gallery(folder, language, options)))
+                .ToList();
         Parallel.ForEach(visits, new() { MaxDegreeOfParallelism = 4 }, visit => visit.Tour(visit.Gallery));
         return
         [
@@ -35,10 +38,12 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
 
     static IEnumerable<string> ProblemsOf(World world) =>
     [
-        .. world.LiveEntities().OfType<Widget>().Where(widget => widget.Overflows).Select(widget => $"overflows: {Describe(widget)}"),
+        .. world.LiveEntities().OfType<Widget>().Where(widget => widget.Overflows)
+            .Select(widget => $"overflows: {Describe(widget)}"),
         .. world.Texts.MissingTerms.Select(term => $"missing term {term}"),
     ];
 
     static string Describe(Widget widget) =>
-        $"{widget} at {widget.Bounds.Left:0},{widget.Bounds.Top:0} \"{widget.Tree(liveOnly: true).OfType<Label>().FirstOrDefault()?.PlainText}\"";
+        $"{widget} at {widget.Bounds.Left:0},{widget.Bounds.Top:0} "
+        + $"\"{widget.Tree(liveOnly: true).OfType<Label>().FirstOrDefault()?.PlainText}\"";
 }
