@@ -70,7 +70,7 @@ public class Slider(Surface? track, Surface bar) : Widget
         var inner = track is null ? Bounds : SKRect.Inflate(Bounds, -4, -4);
         var end = inner.Left + inner.Width * Fill;
         if (Fill > 0) bar.Paint(canvas, inner with { Right = end }, alpha);
-        if (TakesPress)
-            bar.Paint(canvas, SKRect.Inflate(new(end, Bounds.MidY, end, Bounds.MidY), Bounds.Height * 0.75f, Bounds.Height * 0.75f), alpha);
+        var knob = Bounds.Height * 0.75f;
+        if (TakesPress) bar.Paint(canvas, SKRect.Inflate(new(end, Bounds.MidY, end, Bounds.MidY), knob, knob), alpha);
     }
 }

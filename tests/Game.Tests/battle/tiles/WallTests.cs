@@ -18,6 +18,15 @@ public class WallTests
     }
 
     [Fact]
+    public void A_quick_drag_leaves_no_gap()
+    {
+        using var game = OnMap(1);
+        game.Do("press Wall_Btn; press ButtonAutoWall_off");
+        game.Stroke([game.World.Camera.ToScreen(new(0, -2)), game.World.Camera.ToScreen(new(0, 2))]);
+        Assert.Equal([(0, -2), (0, -1), (0, 0), (0, 1), (0, 2)], game.Controller.aStarAlgorithm.Walls.Cells.Order());
+    }
+
+    [Fact]
     public void Too_little_gold_is_silent_for_a_tap_and_warns_for_a_drag()
     {
         using var game = OnMap(0);

@@ -23,8 +23,8 @@ static class RunCommand
     {
         using var log = new FileLog(options.DataFolder, options.Dev ? LogLevel.Debug : LogLevel.Information);
         Log.Sink = log;
-        using var game = new Playthrough(options with { DataDir = options.DataFolder }, save, GameSettings.Load(options.DataFolder),
-            now: DateTimeOffset.UtcNow);
+        var settings = GameSettings.Load(options.DataFolder);
+        using var game = new Playthrough(options with { DataDir = options.DataFolder }, save, settings, now: DateTimeOffset.UtcNow);
         play(game);
         game.Prefs.Flush();
         if (game.Prefs.WriteFailing) throw new IOException($"The latest progress could not be written to {options.DataFolder}.");
