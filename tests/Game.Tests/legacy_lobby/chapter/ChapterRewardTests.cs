@@ -63,6 +63,22 @@ public sealed class ChapterRewardTests
         Assert.False(game.CanPress("FirstGetAchieve"));
     }
 
+    [Theory]
+    [InlineData("Click2_Water", "soul of water Lv.1", "elementwater")]
+    [InlineData("Click6_Rai", "Rai", "value_Rare1")]
+    public void A_chosen_card_that_a_reroll_takes_off_the_table_stays_in_view(string card, string name, string key)
+    {
+        using var game = ChapterVisit.Open(("GameClear", 1), ("firstClear", 1));
+        for (var deals = 0; deals < 100 && !game.CanPress(card); deals++) game.Press("RerollAD");
+        game.Press(card);
+        Assert.False(game.IsShown("heldCard"));
+        for (var deals = 0; deals < 100 && game.CanPress(card); deals++) game.Press("RerollAD");
+        Assert.True(game.IsShown("heldCard"));
+        game.Expect("heldCard", name);
+        game.Press("FirstGetAchieve");
+        game.Holds((key, 1));
+    }
+
     [Fact]
     public void Any_three_rolls_deal_three_different_cards()
     {
@@ -100,6 +116,8 @@ public sealed class ChapterRewardTests
                 : lobby.jual > gems ? $"{lobby.jual - gems} Jual"
                 : ChapterUnit.All.Single(unit => game.Prefs.TrySpend(unit.SpareCopies, 1)).Name.English;
             game.Expect(prize.Name, granted);
+            var locked = prize == GachaPrize.AC_Rai || prize == GachaPrize.AC_ResRona;
+            Assert.Equal(locked, game.Read("Panel_getactive").Contains("first-clear card"));
         }
         game.Holds(("value_Nomal3", 1), ("value_Nomal5", 1), ("value_Rare1", 0), ("value_Rare2", 0));
         game.PressAll("Getchafalse openUnits Click_N3");

@@ -42,6 +42,7 @@ static class ChapterLobbyTour
             ("first-clear", "takeAttendance"),
             ("first-clear-again", "RerollAD RerollAD"),
             ("first-clear-chosen", $"RerollAD {AnyCard}"),
+            ("first-clear-held", "RerollAD"),
             ("clear", "FirstGetAchieve"));
 
         Visit(gallery, FarAlong + Returning(ChapterKeys.ChallengeEnd), ("challenge-reward", "takeAttendance"));

@@ -14,7 +14,7 @@ sealed class ChallengePage() : ChapterPage("ui/dungeon-boss", Kit.Backdrop("bann
             Button(new("무료 티켓", "Free ticket"), icon: "ui/gift").OnClick(texts.ADTiketPlus))
         { Justify = Align.Center, Gap = 24 };
         texts.Keep(Title, ChapterText.text_Challenge_Title);
-        Fill(board.Build(party, texts.Keep(Kit.Outlined(40, Theme.Text), ChapterText.text_C_Choice), actions));
-        Content.Add(ChapterKit.Tag(ChapterKit.NoBattleNote()).At(Anchor.Bottom, 16));
+        var instruction = texts.Keep(Kit.Outlined(40, Theme.Text), ChapterText.text_C_Choice);
+        Fill(board.Build(party, instruction, actions, ChapterKit.NoBattleNote()));
     }
 }

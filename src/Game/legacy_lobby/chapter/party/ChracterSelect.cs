@@ -7,6 +7,11 @@ sealed class ChracterSelect() : PartySelect(4, ChapterKeys.StageSlot)
 
     public static ChracterSelect instance => latest ?? throw new InvalidOperationException("The chapter lobby is not open.");
 
+    public string? SetCharacter1 => Slots[0];
+    public string? SetCharacter2 => Slots[1];
+    public string? SetCharacter3 => Slots[2];
+    public string? SetCharacter4 => Slots[3];
+
     public override IReadOnlyList<Action> SlotClearers => [Charater1Fasle, Charater2Fasle, Charater3Fasle, Charater4Fasle];
 
     public int value_ChapterProgress { get; private set; }

@@ -15,7 +15,7 @@ sealed class PartyBoard
         Kit.IconButton("ui/check", Theme.PlainButton, 84).At(Anchor.TopRight, 8).Named($"Check_{unit.ListName}").Hidden());
 
     /// <summary>The <paramref name="corner"/> takes the place after the last unit.</summary>
-    public Column Build(PartySelect party, Label instruction, Widget corner)
+    public Column Build(PartySelect party, Label instruction, Widget corner, params Label[] footnotes)
     {
         Action[] adders =
         [
@@ -43,7 +43,7 @@ sealed class PartyBoard
                 Gap = 24,
                 Justify = Align.Center,
             },
-            new Panel(Theme.Panel, grid) { Padding = 32 })
+            new Panel(Theme.Panel, new Column([grid, .. footnotes]) { Gap = 12 }) { Padding = 32 })
         { Gap = 32 };
     }
 

@@ -1,11 +1,10 @@
 namespace Mazewarden.LegacyLobby;
 
 /// <summary>Fills a party's slots with the units that the player owns. A unit may stand in several.</summary>
-abstract class PartySelect(int size, Func<int, TextKey> slotKey) : Component
+abstract class PartySelect(int size, Func<int, TextKey> slotKey) : UnitList
 {
     readonly string?[] slots = new string?[size];
 
-    public required IReadOnlyDictionary<ChapterUnit, Button> UnitButtons { get; init; }
     public required IReadOnlyDictionary<ChapterUnit, Button> CheckMarks { get; init; }
 
     /// <summary>The code of the unit in each slot; null for an empty one.</summary>
@@ -41,12 +40,12 @@ abstract class PartySelect(int size, Func<int, TextKey> slotKey) : Component
 
     public virtual void SetValue()
     {
-        ChapterUnit.EnsureOwnership(Prefs);
+        EnsureOwnership();
         for (var slot = 1; slot <= size; slot++)
             if (Prefs.Has(slotKey(slot))) slots[slot - 1] = Prefs[slotKey(slot)];
     }
 
-    public void SetButton() => ChapterUnit.ShowOwned(Prefs, UnitButtons);
+    public void SetButton() => ShowOwned();
 
     /// <summary>Marks the units that stand in a slot.</summary>
     public void SetCharacter()

@@ -35,6 +35,15 @@ static class FirstClearDeck
         _ => null,
     };
 
+    /// <summary>Null for an element's card.</summary>
+    public static ChapterUnit? HeroOf(FirstClearCard card) => card switch
+    {
+        FirstClearCard.Rai => ChapterUnit.R1,
+        FirstClearCard.ResRona => ChapterUnit.R2,
+        FirstClearCard.Sua => ChapterUnit.Sua,
+        _ => null,
+    };
+
     static FirstClearCard CardOf(int roll) => roll switch
     {
         <= 3 => FirstClearCard.Earth,

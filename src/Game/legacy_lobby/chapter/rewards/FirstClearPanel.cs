@@ -52,6 +52,7 @@ sealed class FirstClearPanel : Widget
             Kit.Amount(ChapterKit.Gem, Kit.Number($"+{MainMaueController.FirstClearGems}", 40)))
         { Gap = 40 };
         var prompt = Heading(new("카드를 고르세요", "Choose a card"));
+        var warning = Note(new("카드를 먼저 받으세요. 골드를 받으면 선택이 끝납니다.", "Take your card first: taking the gold ends the pick."));
         AddAll(
             Greeting.On(1280, 116),
             new Panel(Theme.Pill, bonus) { Padding = new(48, 12) }.On(1280, 866),
@@ -59,7 +60,8 @@ sealed class FirstClearPanel : Widget
             prompt.On(1280, 1010),
             Confirm.Sized(480, 136).On(1280, 1010).OnClick(lobby.FirstGetAchieve),
             Button(new("무료로 다시", "Free reroll"), icon: "ui/dice").Sized(460).On(1780, 1010).OnClick(lobby.RerollAD),
-            Note(new("카드를 먼저 받으세요. 골드를 받으면 선택이 끝납니다.", "Take your card first: taking the gold ends the pick.")).On(1280, 1176));
+            ChapterKit.Tag(warning).On(1280, 1160),
+            HeldCard(lobby).On(290, 500));
     }
 
     static ElementLabels Labels(ChapterElement element, string title, string effect) =>
@@ -70,6 +72,25 @@ sealed class FirstClearPanel : Widget
 
     static Column Face(Widget picture, Label title, Label effect) =>
         new(ChapterKit.Radiant(picture, 300), title.Sized(height: 96), effect.Growing()) { Gap = 0, Margin = 24 };
+
+    /// <summary>A choice outlasts a reroll. While its card is off the table, this shows what confirming would give.</summary>
+    Widget HeldCard(MainMaueController lobby)
+    {
+        var icon = new Picture(null, 160);
+        var figure = new FigurePicture(null, 220);
+        var name = Kit.Outlined(Theme.BodyText, Theme.Gold).Named("heldCard");
+        var face = new Column(Body(new("선택한 카드", "Still chosen")), new Widget(icon, figure) { Height = 220 }, name);
+        var held = new Panel(Theme.ChosenCard, face) { Width = 380, Padding = 24, Anchor = Anchor.Center, Active = false };
+        return new Widget(held).Following(_ =>
+        {
+            var card = lobby.elementSet;
+            held.Active = card != FirstClearCard.None && !Cards[card].Active;
+            if (!held.Active) return;
+            var (element, hero) = (FirstClearDeck.ElementOf(card), FirstClearDeck.HeroOf(card));
+            (icon.Art, figure.Figure) = (element?.Icon, hero?.Figure);
+            name.Text = hero?.Name.Current ?? ElementTexts.First(texts => texts.Element == element).Title.Text;
+        });
+    }
 
     Column Face(ChapterElement element)
     {

@@ -46,9 +46,15 @@ sealed class GachaResultsDialog : Modal
         var card = results.Insert(0, Card(prize));
         card.Animate(0.4f, 1, 0.35f, scale => card.Scale = new(scale)).Eased(Ease.OutBack);
         emptyChest.Active = false;
-        verdict.Text = (prize.Unit is null ? new Words("지갑에 넣었습니다!", "Into your purse it goes!")
-            : new("승급에 쓸 여분을 하나 얻었습니다!", "One more spare copy for promotions!")).Current;
+        verdict.Text = VerdictOn(prize).Current;
     }
+
+    static Words VerdictOn(GachaPrize prize) => prize.Unit switch
+    {
+        null => new("지갑에 넣었습니다!", "Into your purse it goes!"),
+        { } unit when unit.IsOwned(World.Current.Prefs) => new("승급에 쓸 여분을 하나 얻었습니다!", "One more spare copy for promotions!"),
+        _ => new("여분으로 보관합니다. 영입은 첫 클리어 카드로만 됩니다.", "Kept as a spare copy: only a first-clear card recruits this hero."),
+    };
 
     static Panel Card(GachaPrize prize)
     {

@@ -44,18 +44,7 @@ sealed partial class ChapterUnit(string code, int basePower, float baseSecond, i
 
     public static ChapterUnit? Find(string? code) => All.FirstOrDefault(unit => unit.Code == code);
 
-    /// <summary>Creates the ownership keys that are missing.</summary>
-    public static void EnsureOwnership(Prefs prefs)
-    {
-        foreach (var key in All.Select(unit => unit.Ownership).OfType<IntKey>()) prefs.Ensure(key);
-    }
-
-    /// <summary>Shows the entries of the units that the player owns. Ownership only grows, so none is ever hidden.</summary>
-    public static void ShowOwned(Prefs prefs, IReadOnlyDictionary<ChapterUnit, Button> buttons)
-    {
-        foreach (var (unit, button) in buttons)
-            if (unit.OwnedFromStart || unit.Ownership is { } key && prefs[key] == 1) button.Active = true;
-    }
+    public bool IsOwned(Prefs prefs) => OwnedFromStart || Ownership is { } key && prefs[key] == 1;
 
     public int PriceAt(int level) => int.CreateSaturating((long)priceFactor * level);
 }

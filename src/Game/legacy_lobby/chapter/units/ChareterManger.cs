@@ -1,13 +1,12 @@
 namespace Mazewarden.LegacyLobby;
 
 /// <summary>Unit management: selects a unit, sells it gold levels, and promotes it for spare copies.</summary>
-sealed partial class ChareterManger : Component
+sealed partial class ChareterManger : UnitList
 {
     [ThreadStatic] static ChareterManger? latest;
 
     public static ChareterManger instance => latest ?? throw new InvalidOperationException("The chapter lobby is not open.");
 
-    public required IReadOnlyDictionary<ChapterUnit, Button> UnitButtons { get; init; }
     public required IReadOnlyDictionary<ChapterUnit, Widget> Highlights { get; init; }
 
     /// <summary>The selected unit's card.</summary>
@@ -47,14 +46,14 @@ sealed partial class ChareterManger : Component
             foreach (var key in new[] { unit.Power, unit.Level, unit.SpareCopies, unit.PromotionLevel, unit.PromotionsDone })
                 Prefs.Ensure(key);
         }
-        ChapterUnit.EnsureOwnership(Prefs);
+        EnsureOwnership();
         Prefs.Ensure(LegacyKeys.Language);
         value_Lin = Prefs.Ensure(LegacyKeys.Lin);
         money = Prefs.Ensure(ChapterKeys.Money);
         jual = Prefs.Ensure(LegacyKeys.Jual);
         life = Prefs.Ensure(ChapterKeys.StageLives);
         if (Selected is { } selected) value_Hyperlevel = Prefs[selected.SpareCopies];
-        ChapterUnit.ShowOwned(Prefs, UnitButtons);
+        ShowOwned();
         StatusChange();
     }
 
