@@ -56,7 +56,7 @@ public class BotTests
     {
         using var game = Playthrough.Start("battle", prefs => prefs[Keys.Map] = 1);
         var battle = game.Find<GameManager>();
-        game.World.Kept.Attach(new EveryFrame(() => battle.activeMonsters.ForEach(monster => monster.ApplyBind(1))));
+        game.World.Kept.Following(_ => battle.activeMonsters.ForEach(monster => monster.ApplyBind(1)));
 
         var failure = Assert.Throws<StepFailedException>(() => new BattleBot(game, BotStyle.Idle, new(1)).Play());
 

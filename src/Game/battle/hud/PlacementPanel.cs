@@ -13,13 +13,13 @@ sealed class PlacementPanel : Panel
         var noWall = Kit.Body("Battle/NoWall");
         var purse = new Panel(Theme.Well, HudParts.GoldRow("Battle/YourGold", Gold)) { Padding = Theme.Step };
         Add(new Column(onWall, onGround, noWall, Advice, purse, cancel));
-        Attach(new EveryFrame(() =>
+        this.Following(_ =>
         {
             var game = GameManager.Instance;
             onGround.Active = game.value_tower == Placement.UnitOnGround;
             onWall.Active = !onGround.Active && game.Tiles.Values.Any(tile => tile.TakesTool);
             noWall.Active = !onGround.Active && !onWall.Active;
-        }));
+        });
     }
 
     public Label Gold { get; } = Kit.Number();

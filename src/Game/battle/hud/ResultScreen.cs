@@ -16,7 +16,7 @@ sealed class ResultScreen
         var note = Kit.Note("Battle/ReviveNote", RunRules.ReviveLives).Aligned(Align.Start);
         var wallet = new Row(note.Growing(), Kit.Amount("ui/dudazode", balance, 48));
         SecondChance = new Panel(Theme.Well, new Column(wallet, new Row(revive.Growing(), retry.Growing()))) { Padding = 24 };
-        SecondChance.Attach(new EveryFrame(ShowPrices));
+        SecondChance.Following(_ => ShowPrices());
 
         var round = new Row(new Picture("ui/wave", 64), Kit.Heading("Battle/WaveReached"), Round) { Justify = Align.Center };
         var sample = new Column(new Row(SampleTitles), new Row(SampleFigures), typeSample) { Active = Launch.Options.Dev };
@@ -50,7 +50,7 @@ sealed class ResultScreen
     {
         const float DegreesPerSecond = 12;
         var rays = new Picture("effects/rays", 420) { Active = shines };
-        rays.Attach(new EveryFrame(() => rays.Angle -= DegreesPerSecond * GameTime.RealDelta));
+        rays.Following(_ => rays.Angle -= DegreesPerSecond * GameTime.RealDelta);
         var picture = new Widget(rays, new Picture(emblem, 240)) { Height = 280 };
         return new(picture, Kit.Outlined(96, color).SetTerm(term), Kit.Body($"{term}Text").Colored(Theme.Muted)) { Gap = 8 };
     }

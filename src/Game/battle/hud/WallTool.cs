@@ -15,13 +15,13 @@ sealed class WallTool : Widget
         Selling = new Column(Kit.Body("Battle/SellHint"), build).Hidden();
         var prices = new Column(HudParts.GoldRow("Battle/NextWall", Price), HudParts.GoldRow("Battle/YourGold", Gold));
         Add(new Column(new Panel(Theme.Well, prices) { Padding = Theme.Step }, building, Selling, done));
-        Attach(new EveryFrame(() =>
+        this.Following(_ =>
         {
             var game = GameManager.Instance;
             Price.Color = game.WallPurchaseCost > game.InGameMony ? Theme.Danger : Theme.Gold;
             building.Active = !Selling.Active;
             (tapHint.Active, dragHint.Active) = (ByDragging.Off.Active, ByDragging.On.Active);
-        }));
+        });
     }
 
     public Label Price { get; } = Kit.Number(color: Theme.Gold);

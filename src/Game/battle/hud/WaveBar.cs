@@ -10,7 +10,7 @@ sealed class WaveBar : Widget
 
     readonly Label caption = Kit.Note("Battle/NextWave");
     readonly Row figures = new() { Gap = 0 };
-    int shownWave;
+    (MapNumber Map, int Wave) shown;
 
     public WaveBar()
     {
@@ -28,7 +28,7 @@ sealed class WaveBar : Widget
             Touchable = false,
         };
         AddAll(HideButton, ShowButton.Hidden(), bar.At(Anchor.BottomEdge));
-        Attach(new EveryFrame(Refresh));
+        this.Following(_ => Refresh());
     }
 
     public Label SpawnCount { get; } = Kit.Number("0/0");
@@ -52,10 +52,11 @@ sealed class WaveBar : Widget
     void Refresh()
     {
         var game = GameManager.Instance;
-        if (shownWave == game.current_Wave + 1) return;
-        shownWave = game.current_Wave + 1;
+        var next = (game.map, game.current_Wave + 1);
+        if (shown == next) return;
+        shown = next;
 
-        var kinds = WaveSchedule.Of(game.map).Row(shownWave).Spawns.CountBy(spawn => spawn.Type)
+        var kinds = WaveSchedule.Of(shown.Map).Row(shown.Wave).Spawns.CountBy(spawn => spawn.Type)
             .Where(kind => MonsterTable.Find(kind.Key) is not null)
             .OrderByDescending(kind => kind.Key)
             .ToList();

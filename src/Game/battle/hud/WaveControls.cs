@@ -18,12 +18,12 @@ sealed class WaveControls
             Sound = ClickSound.MapStart,
         };
 
-        Start.Attach(new EveryFrame(() =>
+        Start.Following(_ =>
         {
             var asksAgain = GameManager.Instance.AwaitsSecondPress;
             Start.Surface = asksAgain ? Theme.GoldButton : Theme.GoButton;
             caption.Scale = new(asksAgain ? 1 + PulseDepth * (float)Math.Sin(World.Current.Time.RealNow * PulseRate) : 1);
-        }));
+        });
 
         // Not a dialog: the wave button beside it has to stay within reach for the second press.
         var answers = new Row(keepWarning.Growing(), neverWarn.Growing());

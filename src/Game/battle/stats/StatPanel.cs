@@ -57,7 +57,7 @@ sealed class StatPanel : Panel
         MineButton.OnClick(game.DestroyMine);
         close.OnClick(game.FalseRangeButtonDown).OnClick(() => Active = false);
         back.OnClick(() => SkillPage.Active = false);
-        Attach(new EveryFrame(game.PlaceStatPanel));
+        this.Following(_ => game.PlaceStatPanel());
     }
 
     public static Row StatRow(UnitStat stat, Label value)

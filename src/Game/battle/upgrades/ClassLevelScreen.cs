@@ -16,7 +16,7 @@ static class ClassLevelScreen
         var gold = Kit.Number(size: Theme.HeadingText, color: Theme.Gold);
         var intro = new Row(Kit.Body("Units/ClassLevelsText").Aligned(Align.Start).Growing(), Kit.Counter("ui/gold", gold, 300));
         var dialog = scene.Canvas.Add(Kit.Dialog("Units/ClassLevels", 1900, intro, new Grid(cards.Length, cards) { Gap = 24 }));
-        dialog.Attach(new EveryFrame(() => gold.Text = GameManager.Instance.moneyText.Text));
+        dialog.Following(_ => gold.Text = GameManager.Instance.moneyText.Text);
 
         var levels = dialog.Attach(new HunterBuff
         {

@@ -11,7 +11,19 @@ static class Followers
 
     sealed class Follower(Action refresh) : Component
     {
-        protected override void OnEnable() => refresh();
+        bool hasStarted;
+
+        // Not at the first enabling: an interface may be built before the controller that it reads.
+        protected override void OnEnable()
+        {
+            if (hasStarted) refresh();
+        }
+
+        protected override void OnStart()
+        {
+            hasStarted = true;
+            refresh();
+        }
 
         protected override void OnFrame() => refresh();
     }

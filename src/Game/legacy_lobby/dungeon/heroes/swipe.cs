@@ -1,7 +1,5 @@
 namespace Mazewarden.LegacyLobby;
 
-#pragma warning disable CS8981 // Scripts know the carousel by this lower-case name.
-
 /// <summary>The hero carousel. It sits on the row of heroes, snaps to the nearest, and chooses that one if owned.</summary>
 sealed class swipe : Component
 {
