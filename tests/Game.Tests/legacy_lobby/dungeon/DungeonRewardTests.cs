@@ -40,6 +40,16 @@ public class DungeonRewardTests
     }
 
     [Fact]
+    public void ALossShownBesideAWinPaysOnlyTheAmountThatItNames()
+    {
+        using var game = DungeonSave.Start("FirstStart=1 D_Clear3re=1");
+        game.Press("RewardWin");
+        var shown = int.Parse(Regex.Match(game.Read("JualText2"), @"^ ?보석 (\d+)개$").Groups[1].Value);
+        game.Press("RewardLose");
+        game.Holds($"jual={1500 + shown}");
+    }
+
+    [Fact]
     public void EachFirstClearIsPaidOnceAndOnlyAfterTheClear()
     {
         var cleared = string.Join(' ', Enumerable.Range(2, 9).Select(floor => $"D_Clear{floor}=1"));

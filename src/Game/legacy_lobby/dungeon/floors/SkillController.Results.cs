@@ -17,7 +17,7 @@ sealed partial class SkillController
     /// <summary>The gems that the win panel pays.</summary>
     int Dunjeon_Reward;
 
-    /// <summary>The base amount of the loss panel, which pays the extra reward too.</summary>
+    /// <summary>The gems that the loss panel pays.</summary>
     int Dunjeon_Reward2;
 
     public void RewardWin()
@@ -29,16 +29,17 @@ sealed partial class SkillController
     public void RewardLose()
     {
         LosePanel.Active = false;
-        Grant(DungeonFloors.WithExtra(Dunjeon_Reward2));
+        Grant(Dunjeon_Reward2);
     }
 
     void WinCheck()
     {
-        Dunjeon_Reward2 = World.Random.Next(1, DungeonFloors.MostLossGems + 1);
+        var lossGems = World.Random.Next(1, DungeonFloors.MostLossGems + 1);
+        Dunjeon_Reward2 = DungeonFloors.WithExtra(lossGems);
         if (Prefs[DungeonKeys.LastRun] == 0)
         {
             LosePanel.Active = true;
-            JualText2.Text = DungeonFloors.RewardText(Dunjeon_Reward2).Current;
+            JualText2.Text = DungeonFloors.RewardText(lossGems).Current;
         }
 
         foreach (var (index, prize) in DungeonFloors.Prizes.Index())
@@ -49,7 +50,11 @@ sealed partial class SkillController
             JualText1.Text = prize.Text.Current;
             Dunjeon_Reward = prize.Gems;
             Prefs[prize.JustWon] = 0;
-            if (index > 0) JualText2.Text = new Words($" 보석 {Dunjeon_Reward2}개", $"{Dunjeon_Reward2} gems").Current;
+            if (index == 0) continue;
+
+            // Beside any later win, the loss has no extra reward.
+            JualText2.Text = new Words($" 보석 {lossGems}개", $"{lossGems} gems").Current;
+            Dunjeon_Reward2 = lossGems;
         }
         Prefs[DungeonKeys.LastRun] = ResultShown;
     }
