@@ -26,6 +26,21 @@ public class CardDemoTests
     }
 
     [Fact]
+    public void A_held_card_is_drawn_over_the_others()
+    {
+        using var game = Dealt(out var card);
+        game.Run("cell 0 -5\nwait 0.5");
+        game.World.Input.Press();
+        game.Wait(0.1);
+        game.World.Input.Move(game.World.Camera.ToScreen(new(4, -5)));
+        game.Wait(0.1);
+
+        var held = card.Entity.GetBelow<CardFace>()!;
+        Assert.Equal(new Cell(4, -5), Cell.At(card.Position));
+        Assert.All(game.World.FindAll<CardFace>().Except([held]), other => Assert.True(held.Layer > other.Layer));
+    }
+
+    [Fact]
     public void A_double_click_flips_once()
     {
         using var game = Dealt(out var card);

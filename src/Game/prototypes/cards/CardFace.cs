@@ -16,7 +16,10 @@ sealed class CardFace(params CardLayer[] layers) : Visual
 
     public IReadOnlyList<CardLayer> Layers => layers;
 
-    bool IsLifted => Entity.Parent!.Get<CardControl>()!.state != CardControl.State.evade;
+    CardControl Card => Entity.Parent!.Get<CardControl>()!;
+
+    // The state alone does not tell: a card that is held still where it lay counts as resting again.
+    bool IsLifted => Card.state != CardControl.State.evade || World.Find<MouseControl>()?.objSelected == Card;
 
     public override void Draw(in WorldPainter painter)
     {
