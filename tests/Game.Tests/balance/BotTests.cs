@@ -1,5 +1,4 @@
 using Mazewarden.Battle;
-using Mazewarden.Common;
 using Mazewarden.Playtest;
 
 namespace Mazewarden.Tests;

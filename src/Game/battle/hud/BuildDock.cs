@@ -13,7 +13,7 @@ sealed class BuildDock
         Units = new Widget(SpawnDock);
         var page = new Widget(Units, WallTool, lockNote) { Margin = new(0, TabHeight + Theme.Step, 0, 0) };
         View = new Panel(Theme.Panel, tabs, page) { Padding = Theme.Step, Anchor = Anchor.TopEdge };
-        View.Attach(new Presenter(this));
+        View.Following(_ => ShowTabs());
     }
 
     public Panel View { get; }
@@ -49,15 +49,12 @@ sealed class BuildDock
     }
 
     /// <summary>Lights the open tab, and locks the units while their tab is locked.</summary>
-    sealed class Presenter(BuildDock dock) : Component
+    void ShowTabs()
     {
-        protected override void OnFrame()
-        {
-            var wallsOpen = GameManager.Instance.wallSet;
-            dock.WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
-            dock.UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
-            dock.Units.Interactable = dock.UnitTab.Interactable;
-            dock.Units.Alpha = dock.UnitTab.Interactable ? 1 : GameManager.LockedAlpha;
-        }
+        var wallsOpen = GameManager.Instance.wallSet;
+        WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
+        UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
+        Units.Interactable = UnitTab.Interactable;
+        Units.Alpha = UnitTab.Interactable ? 1 : GameManager.LockedAlpha;
     }
 }

@@ -19,7 +19,6 @@ sealed partial class GameManager
     public Entity? save_Button;
 
     public Job ArmedJob => ArmedHero?.Job ?? ArmedHunter?.Job ?? default;
-    public int ArmedLevel => ArmedHero?.HeroLv ?? ArmedHunter?.HunterLv ?? 0;
 
     /// <summary>How much farther than <see cref="Save_AR2"/> the armed unit will really reach.</summary>
     public float ArmedExtraRange => ArmedStats()?.AR - Save_AR2 ?? 0;

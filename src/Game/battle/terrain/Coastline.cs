@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>Turns a set of square cells into a shape with a natural edge. The shape is in cells, with y down.</summary>

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>A map and the country around it: its rivers run on past the grid, and lakes lie in the distance.</summary>

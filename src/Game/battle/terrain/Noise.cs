@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>Chance that depends only on the place, so a landscape is always the same and costs the battle no dice roll.</summary>

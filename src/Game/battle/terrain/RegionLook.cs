@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>What a region's pictures leave unsaid: the colours of its edges, and how thickly its scenery grows.</summary>

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>Decides where everything grows and stands in a landscape.</summary>

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 // The play area is a low plateau, and water lies sunk into the wilderness around it.

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 // Soft washes of colour: pictures with one pixel for each cell, stretched over the landscape.

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>Paints any part of a landscape, from the ground up. It works in cells, with y down.</summary>

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>Shows the tiles that lie on a map's buildable ground as wall blocks, joined to their neighbours.</summary>

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Battle;
 
 /// <summary>Reads and checks a wave file; <c>assets/waves/README.md</c> describes the notation.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Mazewarden.Common;
 
 namespace Mazewarden.Battle;
 

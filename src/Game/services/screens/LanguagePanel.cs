@@ -7,10 +7,10 @@ sealed class LanguagePanel : Modal
 
     static readonly Words[] Choices =
     [
-        new(Language.Korean, "한국어", "환영합니다!", "언어"),
-        new(Language.Japanese, "日本語", "ようこそ！", "言語"),
-        new(Language.English, "English", "Welcome!", "Language"),
-        new(Language.Chinese, "中文", "欢迎！", "语言"),
+        new(Language.Korean, "환영합니다!", "언어"),
+        new(Language.Japanese, "ようこそ！", "言語"),
+        new(Language.English, "Welcome!", "Language"),
+        new(Language.Chinese, "欢迎！", "语言"),
     ];
 
     readonly IReadOnlyList<Action> switches;
@@ -38,14 +38,14 @@ sealed class LanguagePanel : Modal
             new Column(prompt, new Row(cards) { Gap = Gap }, Start.Sized(560, 136)) { Gap = Gap }.At(Anchor.Bottom, 64));
     }
 
-    sealed record Words(Language Language, string Name, string Greeting, string Question);
+    sealed record Words(Language Language, string Greeting, string Question);
 
     /// <summary>A hero who greets the player in one language.</summary>
     sealed class Card : Button
     {
         public Card(Words words) : base(Theme.Card)
         {
-            var (name, greeting) = Fonts.CanShow(words.Language) ? (words.Name, words.Greeting) : (words.Language.ToString(), "");
+            var (name, greeting) = (words.Language.OwnName, Fonts.CanShow(words.Language) ? words.Greeting : "");
             var hero = new FigurePicture(Job.Heroes[(int)words.Language].Figure(1), 256) { Scale = new(1.25f) };
             var check = new Picture("ui/check", 80).At(Anchor.TopRight, Theme.Step);
             var column = new Column(hero, Kit.Number(name, Theme.TitleText), Kit.Number(greeting, color: Theme.Muted));

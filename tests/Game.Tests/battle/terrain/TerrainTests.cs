@@ -1,5 +1,4 @@
 using Mazewarden.Battle;
-using Mazewarden.Common;
 using SkiaSharp;
 
 namespace Mazewarden.Tests;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Mazewarden.Battle;
-using Mazewarden.Common;
 
 namespace Mazewarden.Tests;
 

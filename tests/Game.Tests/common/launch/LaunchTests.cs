@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Mazewarden.Common;
 using Microsoft.Extensions.Logging;
 
 namespace Mazewarden.Tests;

@@ -1,5 +1,3 @@
-using Mazewarden.Common;
-
 namespace Mazewarden.Tests;
 
 public class MonsterTableTests

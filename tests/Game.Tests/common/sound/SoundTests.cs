@@ -1,4 +1,3 @@
-using Mazewarden.Common;
 using Mazewarden.Playtest;
 
 namespace Mazewarden.Tests;
