@@ -130,7 +130,9 @@ sealed class PrefsFile : IDisposable
         }
     }
 
-    /// <summary>Builds a database beside its place and then moves it in, so that a kill never leaves half of one.</summary>
+    /// <summary>
+    /// Builds a database beside its place and then moves it in, so that neither a kill nor a power loss leaves half of one.
+    /// </summary>
     static void Replace(string target, Action<string> build)
     {
         var draft = target + ".new";
@@ -138,7 +140,7 @@ sealed class PrefsFile : IDisposable
         File.Delete(draft + JournalSuffix);
         build(draft);
         File.Delete(target + JournalSuffix); // It would be rolled back into the wrong database.
-        File.Move(draft, target, overwrite: true);
+        DurableFile.MoveInto(draft, target);
     }
 
     /// <summary>Copies rather than moves: until its replacement is in, a missing save would pass for a new player's.</summary>

@@ -160,6 +160,18 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_file_moved_into_place_replaces_the_old_one_whole_and_its_folder_is_flushed()
+    {
+        File.WriteAllText(folder["draft"], "new");
+        File.WriteAllText(folder["target"], "old");
+        DurableFile.MoveInto(folder["draft"], folder["target"]);
+
+        Assert.Equal(("new", false), (File.ReadAllText(folder["target"]), File.Exists(folder["draft"])));
+        Assert.True(DurableFile.FlushFolder(folder.Path));
+        if (!OperatingSystem.IsWindows()) Assert.False(DurableFile.FlushFolder(folder["no such folder"]));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_refused_by_name()
     {
         File.WriteAllText(folder["file"], "");
