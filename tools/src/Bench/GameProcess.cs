@@ -6,6 +6,9 @@ namespace Mazewarden.Bench;
 /// <summary>The game as a player starts it: a process of its own, on a save that is past the tutorial.</summary>
 sealed class GameProcess : IDisposable
 {
+    /// <summary>A game that has shown no frame by then has hung, and the benchmark gives up on it.</summary>
+    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mazewarden-bench-");
 
     /// <summary>Returns when the lobby's first frame is on the screen.</summary>
@@ -18,8 +21,21 @@ sealed class GameProcess : IDisposable
 
         var clock = Stopwatch.StartNew();
         Process = Start("Desktop", "--data-dir", folder.FullName);
-        for (var text = ""; !text.Contains(GameLoop.FirstFrameNote); text += log.ReadToEnd())
-            if (Process.WaitForExit(1)) throw new InvalidOperationException("The game ended before its first frame.");
+        try
+        {
+            for (var text = ""; !text.Contains(GameLoop.FirstFrameNote); text += log.ReadToEnd())
+            {
+                if (Process.WaitForExit(1))
+                    throw new InvalidOperationException("The game ended before its first frame.");
+                if (clock.Elapsed > StartLimit)
+                    throw new TimeoutException($"The game showed no frame within {StartLimit}.");
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
         StartTime = clock.Elapsed;
     }
 
@@ -31,15 +47,21 @@ sealed class GameProcess : IDisposable
     {
         var clock = Stopwatch.StartNew();
         using var bare = Start("BareWindow");
-        _ = bare.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The bare window did not open.");
+        var opened = bare.StandardOutput.ReadLineAsync();
+        if (!opened.Wait(StartLimit))
+        {
+            bare.Kill();
+            throw new TimeoutException($"The bare window showed no frame within {StartLimit}.");
+        }
+        _ = opened.Result ?? throw new InvalidOperationException("The bare window did not open.");
         var taken = clock.Elapsed;
-        bare.WaitForExit();
+        if (!bare.WaitForExit(StartLimit)) bare.Kill();
         return taken;
     }
 
     public void Dispose()
     {
-        Process.Kill();
+        if (!Process.HasExited) Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
         folder.Delete(recursive: true);
