@@ -40,14 +40,13 @@ public partial class Entity
     }
 }
 
-/// <summary>What kind of thing an entity is to the spatial queries.</summary>
+/// <summary>
+/// What kind of thing an entity is to the spatial queries: a set of bits that the game names for itself. Every entity is
+/// on <see cref="Default"/> until it is given another.
+/// </summary>
 [Flags]
-public enum Layers
+public enum LayerMask
 {
     Default = 1,
-    Wall = 2,
-    Unit = 4,
-    SpawnTower = 8,
-    Monster = 16,
     All = ~0,
 }

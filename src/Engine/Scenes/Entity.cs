@@ -12,7 +12,7 @@ public partial class Entity(string name = "")
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public Layers Layer { get; set; } = Layers.Default;
+    public LayerMask Layer { get; set; } = LayerMask.Default;
     public Entity? Parent { get; private set; }
     public IReadOnlyList<Entity> Children => children;
     public IReadOnlyList<Component> Components => components;

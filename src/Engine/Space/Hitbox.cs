@@ -12,7 +12,7 @@ public sealed class Hitbox : Component
     /// <summary>A box's width and height; zero for a circle.</summary>
     public Vector2 Size { get; set => Reshape(ref field, value); }
 
-    public Layers Senses { get; init; }
+    public LayerMask Senses { get; init; }
     public Vector2 Centre { get; private set; }
 
     /// <summary>Half the width and height of the bounds.</summary>

@@ -14,10 +14,10 @@ public sealed class Space
     long stamp;
 
     /// <summary>Fills <paramref name="results"/> with the bodies on those layers that reach into the circle.</summary>
-    public List<Hitbox> InCircle(Vector2 centre, float radius, Layers layers, List<Hitbox> results) =>
+    public List<Hitbox> InCircle(Vector2 centre, float radius, LayerMask layers, List<Hitbox> results) =>
         Query(centre, Vector2.Zero, radius, layers, results);
 
-    public Hitbox? At(Vector2 point, Layers layers = Layers.All) =>
+    public Hitbox? At(Vector2 point, LayerMask layers = LayerMask.All) =>
         InCircle(point, 0, layers, found) is [var first, ..] ? first : null;
 
     internal void Place(Hitbox hitbox)
@@ -85,7 +85,7 @@ public sealed class Space
         for (var i = 0; i < listeners.Count && sensor.Entity.IsLive; i++) listeners[i].OnContactEnd(body);
     }
 
-    List<Hitbox> Query(Vector2 centre, Vector2 size, float radius, Layers layers, List<Hitbox> results)
+    List<Hitbox> Query(Vector2 centre, Vector2 size, float radius, LayerMask layers, List<Hitbox> results)
     {
         results.Clear();
         var reach = size / 2 + new Vector2(radius + SmallExtent);

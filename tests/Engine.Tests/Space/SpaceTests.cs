@@ -2,6 +2,8 @@ namespace Mazewarden.Engine.Tests;
 
 public class SpaceTests
 {
+    const LayerMask Monsters = (LayerMask)2, Walls = (LayerMask)4;
+
     sealed class Doorman : Component
     {
         public List<string> Events { get; } = [];
@@ -15,9 +17,9 @@ public class SpaceTests
     {
         using var world = Stage.Open();
         var doorman = world.Scene.Host(new Doorman());
-        doorman.Entity.Attach(new Hitbox { Radius = 2, Senses = Layers.Monster });
-        Entity a = Body("a", Layers.Monster), b = Body("b", Layers.Monster);
-        Body("wall", Layers.Wall);
+        doorman.Entity.Attach(new Hitbox { Radius = 2, Senses = Monsters });
+        Entity a = Body("a", Monsters), b = Body("b", Monsters);
+        Body("wall", Walls);
         world.Step(2);
 
         a.Position = new(2.6f, 0);
@@ -25,7 +27,7 @@ public class SpaceTests
         b.Active = false;
         Assert.Equal(["+a", "+b", "-a", "-b"], doorman.Events);
 
-        Entity Body(string name, Layers layer) =>
+        Entity Body(string name, LayerMask layer) =>
             world.Scene.Add(new Entity(name) { Layer = layer }).Attach(new Hitbox { Radius = 0.5f }).Entity;
     }
 
@@ -41,7 +43,7 @@ public class SpaceTests
             foreach (var body in bodies) body.Position = Anywhere();
             var (centre, radius) = (Anywhere(), random.Between(0, 12));
             var expected = bodies.Where(body => Vector2.Distance(body.Position, centre) <= body.Radius + radius);
-            Assert.Equal(expected.ToHashSet(), world.Space.InCircle(centre, radius, Layers.All, []).ToHashSet());
+            Assert.Equal(expected.ToHashSet(), world.Space.InCircle(centre, radius, LayerMask.All, []).ToHashSet());
         }
 
         Vector2 Anywhere() => new(random.Between(-45, 45), random.Between(-45, 45));
