@@ -1,5 +1,5 @@
-using Microsoft.Extensions.Logging;
 using Mazewarden.Services;
+using Microsoft.Extensions.Logging;
 
 namespace Mazewarden.Tests;
 
