@@ -104,6 +104,8 @@ Xvfb -displayfd 3 -screen 0 1400x900x24 -nolisten tcp -noreset 3>"$scratch/displ
 screen=$!
 eventually test -s "$scratch/display" || { cat "$scratch/xvfb.log"; exit 1; }
 export DISPLAY=:$(<"$scratch/display") SDL_AUDIO_DRIVER=dummy
+# The shipped date host is a public one; here the probe goes to a closed port of this machine, and fails.
+export MAZEWARDEN_DateProbeHost=http://127.0.0.1:9
 unset WAYLAND_DISPLAY
 
 passed=0

@@ -55,19 +55,16 @@ public class MapChoiceTests
         game.Until(() => game.World.Scene.Index == SceneIndex.Battle, seconds: 1);
     }
 
-    [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void A_key_comes_back_once_if_the_game_closes_before_its_run_begins(bool began, int keysLeft)
+    [Fact]
+    public void A_key_is_spent_when_its_map_is_chosen_even_if_the_game_closes_before_the_run()
     {
         using var game = WithEverythingOpen(keys: 2);
         game.Run("press menuDungeons\npress StartGame(201)\npress StartDungeon");
-        if (began) game.Until("waveBtn");
 
         game.Restart();
         game.Restart();
 
-        Assert.Equal(keysLeft, game.Prefs[Keys.XpKey]);
+        Assert.Equal((1, 201), (game.Prefs[Keys.XpKey], game.Prefs[Keys.Map]));
     }
 
     [Fact]

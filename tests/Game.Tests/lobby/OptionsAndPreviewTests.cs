@@ -93,4 +93,25 @@ public class OptionsAndPreviewTests
 
         Assert.Equal((height * 16 / 9, height, scale), (panel.Width, panel.Height, panel.Scale.Y));
     }
+
+    [Fact]
+    public void A_notice_hides_two_seconds_after_its_first_call_whatever_came_since()
+    {
+        using var game = Playthrough.Start();
+        var panel = game.World.Scene.Canvas.Add(new Widget { Active = false });
+        var notice = panel.Attach(new PanelAotoFalse { Panel = panel });
+
+        notice.AotoPanelFalse();
+        game.Wait(1.5);
+        notice.AotoPanelFalse();
+        game.Wait(0.6);
+        Assert.False(panel.Active);
+
+        // The second call's hide still comes, 2 s after it, and shortens this showing.
+        notice.AotoPanelFalse();
+        game.Wait(1.3);
+        Assert.True(panel.Active);
+        game.Wait(0.2);
+        Assert.False(panel.Active);
+    }
 }

@@ -46,6 +46,18 @@ public class ResetTests
         Assert.Equal((0, 57), (game.Prefs[Keys.XpKey], game.Prefs[WeekBest]));
     }
 
+    [Fact]
+    public void Without_a_probe_host_the_device_clock_turns_no_day()
+    {
+        var settings = GameSettings.Shipped() with { DateProbeHost = "" };
+        using var game = new Playthrough(new(), Playthrough.Veteran(Language.English) + (prefs => prefs[WeekBest] = 57), settings);
+
+        game.Wait(61);
+
+        Assert.Equal(("", 0, 57), (game.Prefs[Keys.LastResetDate], game.Prefs[Keys.XpKey], game.Prefs[WeekBest]));
+        Assert.False(game.IsShown("Panel_Day"));
+    }
+
     [Theory]
     [InlineData("200 OK\r\nDate: Tue, 05 Jan 2027 10:00:00 GMT", "2027-01-05")]
     [InlineData("200 OK", "")]

@@ -1,4 +1,5 @@
 using Mazewarden.Services;
+using Microsoft.Extensions.Logging;
 
 namespace Mazewarden.Tests;
 
@@ -96,5 +97,27 @@ public sealed class AdTests
             lines);
         Assert.EndsWith(lines[^1], game.Read("eventLog"));
         Assert.Equal(before, game.Prefs.Snapshot());
+    }
+
+    [Fact]
+    public void ThePressesLoadsAndRewardsOfAnAdReachTheOrdinaryLog()
+    {
+        using var folder = new TempFolder();
+        using (var log = new FileLog(folder.Path, LogLevel.Information))
+        {
+            Log.Sink = log;
+            using var install = new Install().Settle();
+            install.Game.Run("press Button_KeyBoss\nwait 5.1\npress Button_KeyBoss");
+            Log.Sink = null!;
+        }
+
+        var logged = File.ReadAllText(folder["game.log"]);
+        Assert.All(
+            [
+                "RewardAdManager4 has bound its button.", "The ad cooldown routine starts.", "📦 보상 광고 로딩 시작...",
+                "✅ Key_Boss 광고 로드 완료!", "Reward Key_Boss earned:", "Rewarded ad Key_Boss closed.",
+                "필요 시간: 30초",
+            ],
+            line => Assert.Contains(line, logged));
     }
 }

@@ -34,7 +34,7 @@ static class ChapterLobbyScene
         screens.Store.Build(scene, lobby, texts);
         screens.Results.Build(lobby);
         screens.FirstClear.Build(lobby);
-        screens.Rewards.Build(lobby, screens.FirstClear);
+        screens.Rewards.Build(lobby, screens.FirstClear, scene.Canvas);
         screens.Options.Build(options, texts);
         screens.Notices.Build(lobby, options, texts);
         var levels = screens.Levels.Build(scene);
@@ -68,7 +68,7 @@ static class ChapterLobbyScene
         text_life = screens.Briefing.Lives,
         text_Reward = screens.Briefing.Reward,
 
-        AchievePanel = screens.Rewards,
+        AchievePanel = screens.Rewards.Claims,
         Panel_SecondClear = screens.Rewards.LaterClear,
         text_Reward2 = screens.Rewards.Greeting,
         text_ACReward = screens.Rewards.PlainGold,

@@ -25,7 +25,7 @@ sealed class AnimationDlay : Component
     protected override void OnCreate() => anim = Entity.Get<Animation>()!;
 }
 
-/// <summary>A notice that hides itself.</summary>
+/// <summary>A notice that hides itself two seconds after each call; a later call does not put off an earlier hide.</summary>
 sealed class PanelAotoFalse : Component
 {
     const float ShownSeconds = 2;
@@ -35,7 +35,6 @@ sealed class PanelAotoFalse : Component
     public void AotoPanelFalse()
     {
         Panel.Active = true;
-        CancelCalls();
         After(ShownSeconds, PanelFalse);
     }
 

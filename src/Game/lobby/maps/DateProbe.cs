@@ -2,16 +2,14 @@ using Mazewarden.Cloud;
 
 namespace Mazewarden.Lobby;
 
-/// <summary>Asks a web host for the time, so that the resets do not hang on the device's clock.</summary>
+/// <summary>Asks a web host for the time, so that the resets follow its clock and not the device's.</summary>
 static class DateProbe
 {
     static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
 
-    /// <summary>The probe host, or else the cloud server; empty when neither is set.</summary>
+    /// <summary>The cloud server when one is set, whose clock then rules the game; else the probe host, or empty.</summary>
     public static string HostOf(GameSettings settings) =>
-        settings.DateProbeHost is { Length: > 0 } host
-            ? host
-            : RemoteCloudStore.HealthAddress(settings.CloudServer)?.AbsoluteUri ?? "";
+        RemoteCloudStore.HealthAddress(settings.CloudServer)?.AbsoluteUri ?? settings.DateProbeHost;
 
     /// <summary>The Date header of the host's answer; null when it has none that can be read.</summary>
     public static async Task<DateTimeOffset?> Ask(string host)

@@ -33,12 +33,12 @@ sealed partial class MapController
         }
     }
 
-    /// <summary>Hands the callback today's date by the probe host's clock, or by the device's where no host is set.</summary>
+    /// <summary>Hands the callback today's date by the probe host's clock. Without an answer from one, no day turns.</summary>
     IEnumerator<Wait> GetCurrentDateFromWeb(Action<string> callback)
     {
         if (DateProbe.HostOf(Launch.Settings) is not { Length: > 0 } host)
         {
-            callback(LocalDate(World.Clock.GetUtcNow()));
+            Log.Error("The date could not be fetched: no probe host is set.");
             yield break;
         }
 

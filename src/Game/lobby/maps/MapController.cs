@@ -69,7 +69,6 @@ sealed partial class MapController : Component
         }
 
         Prefs[Keys.Map] = map.Value;
-        if (Dungeon.Of(map) is not null) Prefs[Keys.PaidMap] = map.Value;
         if (map.IsInfinite) Prefs[Keys.InfiLoad] = CheckpointChoice.Is(save_map) ? 1 : 0;
         Prefs.Save();
         Run(SceneLoad());
@@ -80,13 +79,6 @@ sealed partial class MapController : Component
     {
         Script_MainManu.LoadGame(answer);
         Panel_SaveGame.Active = false;
-    }
-
-    /// <summary>Gives back the key of a run that never began, because the game was closed on the loading screen.</summary>
-    protected override void OnCreate()
-    {
-        if (Dungeon.Of(new(Prefs[Keys.PaidMap])) is { } dungeon) Prefs.Add(dungeon.Key, 1);
-        Prefs.Delete(Keys.PaidMap);
     }
 
     protected override void OnStart()

@@ -27,7 +27,7 @@ abstract partial class AdManager
     {
         var elapsed = int.CreateSaturating(Math.Floor(SecondsSinceReward(out var readable)));
         if (!readable) Log.Warning("Invalid or missing LastRewardedAdTimeKey. Setting default.");
-        Log.Debug($"경과 시간: {elapsed}초, 필요 시간: {AdCooldownSeconds}초");
+        Log.Info($"경과 시간: {elapsed}초, 필요 시간: {AdCooldownSeconds}초");
 
         lobby.Panel_LimiteAD.Active = elapsed < AdCooldownSeconds;
         if (!lobby.Panel_LimiteAD.Active) return true;

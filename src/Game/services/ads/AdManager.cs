@@ -107,9 +107,10 @@ abstract partial class AdManager(AdOffer offer, string adUnitId, AdLogLines line
         After(RetrySeconds, Show);
     }
 
+    /// <summary>These lines come at presses, loads and rewards, never every frame, so the ordinary log takes them.</summary>
     static void Note(string? line)
     {
-        if (line is not null) Log.Debug(line);
+        if (line is not null) Log.Info(line);
     }
 
     void OnSceneLoaded(Scene scene)

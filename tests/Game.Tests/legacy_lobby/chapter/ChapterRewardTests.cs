@@ -64,6 +64,21 @@ public sealed class ChapterRewardTests
     }
 
     [Theory]
+    [InlineData(3, "")]
+    [InlineData(2, "GetAchieve")]
+    public void The_cards_of_a_first_clear_can_be_picked_in_any_language_and_after_the_gold(int language, string claim)
+    {
+        using var game = ChapterVisit.Open(("value_language", language), ("GameClear", 1), ("firstClear", 1));
+        Assert.Equal(language == 2, game.IsShown("AchievePanel"));
+        if (claim != "") game.Press(claim);
+        for (var deals = 0; deals < 100 && !game.CanPress("Click2_Water"); deals++) game.Press("RerollAD");
+        game.PressAll("Click2_Water FirstGetAchieve");
+        game.Holds(("elementwater", 1), ("value_tiket", 5), ("firstClear", 0));
+        Assert.False(game.IsShown("Panel_FirstClear"));
+        Assert.DoesNotContain("FirstGetAchieve", game.Controls());
+    }
+
+    [Theory]
     [InlineData("Click2_Water", "soul of water Lv.1", "elementwater")]
     [InlineData("Click6_Rai", "Rai", "value_Rare1")]
     public void A_chosen_card_that_a_reroll_takes_off_the_table_stays_in_view(string card, string name, string key)

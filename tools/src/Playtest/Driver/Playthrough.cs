@@ -15,6 +15,7 @@ sealed partial class Playthrough : IDisposable
     readonly Action<World>? prepare;
     readonly bool onDisk;
     readonly string? scratchFolder;
+    DateHost? dateHost;
     LaunchOptions options;
 
     /// <summary>
@@ -28,7 +29,8 @@ sealed partial class Playthrough : IDisposable
         onDisk = options.DataDir is not null;
         scratchFolder = onDisk ? null : Path.Combine(Path.GetTempPath(), $"mazewarden-{Guid.NewGuid():N}");
         this.options = options with { DataDir = options.DataDir ?? scratchFolder, Seed = options.Seed ?? 1 };
-        (this.settings, this.prepare) = (settings ?? shippedSettings.Value, prepare);
+        this.settings = DateHost.OnThisMachine(settings ?? shippedSettings.Value, () => dateHost ??= new(Clock));
+        this.prepare = prepare;
         var prefs = onDisk ? Prefs.Open(this.options.DataFolder) : new();
         save?.Invoke(prefs);
         Launch(prefs);
@@ -129,6 +131,7 @@ sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        dateHost?.Dispose();
         if (Directory.Exists(scratchFolder)) Directory.Delete(scratchFolder, recursive: true);
     }
 

@@ -52,7 +52,6 @@ sealed class FirstClearPanel : Widget
             Kit.Amount(ChapterKit.Gem, Kit.Number($"+{MainMaueController.FirstClearGems}", 40)))
         { Gap = 40 };
         var prompt = Heading(new("카드를 고르세요", "Choose a card"));
-        var warning = Note(new("카드를 먼저 받으세요. 골드를 받으면 선택이 끝납니다.", "Take your card first: taking the gold ends the pick."));
         AddAll(
             Greeting.On(1280, 116),
             new Panel(Theme.Pill, bonus) { Padding = new(48, 12) }.On(1280, 866),
@@ -60,7 +59,6 @@ sealed class FirstClearPanel : Widget
             prompt.On(1280, 1010),
             Confirm.Sized(480, 136).On(1280, 1010).OnClick(lobby.FirstGetAchieve),
             Button(new("무료로 다시", "Free reroll"), icon: "ui/dice").Sized(460).On(1780, 1010).OnClick(lobby.RerollAD),
-            ChapterKit.Tag(warning).On(1280, 1160),
             HeldCard(lobby).On(290, 500));
     }
 

@@ -7,7 +7,7 @@ sealed partial class MainMaueController
     const int BonusFactor = 3;
     const int ClearWaiting = 1, ClearClaimed = 2;
 
-    /// <summary>The reward screen of a stage; the first-clear and later-clear panels lie in it.</summary>
+    /// <summary>The gold claim of a stage; the later-clear greeting lies in it, the first-clear cards beside it.</summary>
     public required Widget AchievePanel { get; init; }
     public required Widget Panel_FirstClear { get; init; }
     public required Widget Panel_SecondClear { get; init; }
