@@ -74,6 +74,7 @@ sealed class GameProcess : IDisposable
         var program = Path.Combine(own.FullName, "..", "..", project, own.Name, $"Mazewarden.{project}.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments]);
         start.RedirectStandardOutput = start.RedirectStandardError = true; // Sound drivers chatter where there is no device.
+        start.Environment["MAZEWARDEN_DateProbeHost"] = "http://127.0.0.1:9"; // A closed port: the bench stays on this machine.
         return Process.Start(start)!;
     }
 }
