@@ -7,7 +7,7 @@ public class Label(string text = "") : Widget
     public const float ReadableSize = 28;
     const float SmallestSize = 16;
 
-    readonly Dictionary<(float Size, float Width), TextLayout> layouts = [];
+    readonly Dictionary<(float Size, float Width, bool Phrased), TextLayout> layouts = [];
     string content = text;
     Func<string>? localized;
     int languageVersion;
@@ -32,6 +32,9 @@ public class Label(string text = "") : Widget
     /// <summary>What the player can read now: without tags, and as far as it has been typed.</summary>
     public string PlainText =>
         TextLayout.WithoutTags(Text) is var plain && Revealed < 1 ? plain[..(int)(plain.Length * Revealed)] : plain;
+
+    /// <summary>The lines as the last layout broke them.</summary>
+    internal IEnumerable<string> Lines => fitted?.Lines ?? [];
 
     public float FontSize { get; set; } = 34;
     public SKColor Color { get; set; } = new(0xFF, 0xF6, 0xE5);
@@ -62,9 +65,14 @@ public class Label(string text = "") : Widget
     protected override void ArrangeContent(SKRect box)
     {
         var room = new Vector2(box.Width, box.Height);
-        for (fittedSize = FontSize; !(fitted = Layout(fittedSize, room.X)).Fits(room) && fittedSize > SmallestSize;)
+        for (fittedSize = FontSize; !(fitted = Fitting(fittedSize)).Fits(room) && fittedSize > SmallestSize;)
             fittedSize -= 2;
         base.ArrangeContent(box);
+
+        // Lines that end at a phrase can take one more line; where that one does not fit, they fill up again.
+        TextLayout Fitting(float size) => Layout(size, room.X) is var phrased && (phrased.Fits(room) || !phrased.Phrased)
+            ? phrased
+            : Layout(size, room.X, phrased: false);
     }
 
     protected override void Paint(SKCanvas canvas, float alpha) => fitted?.Draw(canvas, Padding.Shrink(Bounds), this, alpha);
@@ -83,13 +91,13 @@ public class Label(string text = "") : Widget
         if (localized is not null) content = localized();
     }
 
-    TextLayout Layout(float size, float maxWidth)
+    TextLayout Layout(float size, float maxWidth, bool phrased = true)
     {
         const int MostKept = 48;
         FollowLanguage();
-        var key = (size, Wraps ? MathF.Round(maxWidth) : float.PositiveInfinity);
+        var key = (size, Wraps ? MathF.Round(maxWidth) : float.PositiveInfinity, phrased);
         if (layouts.TryGetValue(key, out var layout)) return layout;
         if (layouts.Count > MostKept) layouts.Clear();
-        return layouts[key] = new(content, size, key.Item2, World.Current.Texts.Current);
+        return layouts[key] = new(content, size, key.Item2, World.Current.Texts.Current, phrased);
     }
 }

@@ -7,8 +7,6 @@ namespace Mazewarden.Engine;
 sealed partial class TextLayout
 {
     const float LineSpacing = 1.25f;
-    const string NeverFirst = "、。，．！？：；）」』】ー…・ゃゅょっャュョッァィゥェォ!?,.:;)%";
-    const string NeverLast = "（「『【(";
 
     readonly record struct Glyph(Rune Rune, SKFont Font, SKColor? Color, float Width);
 
@@ -30,14 +28,18 @@ sealed partial class TextLayout
     readonly float fontSize;
     readonly int length;
 
-    public TextLayout(string text, float fontSize, float maxWidth, Language language)
+    /// <param name="phrased">Whether Japanese and Chinese lines end where a phrase does; without it every line holds
+    /// as much as fits.</param>
+    public TextLayout(string text, float fontSize, float maxWidth, Language language, bool phrased = true)
     {
         this.fontSize = fontSize;
         var glyphs = Shape(text, fontSize, language);
+        var rules = phrased ? Phrasing.For(language) : null;
+        Phrased = rules is not null;
         length = glyphs.Count;
         for (var start = 0; start < length || lineWidths.Count == 0;)
         {
-            var end = LineEnd(glyphs, start, maxWidth);
+            var end = LineEnd(glyphs, start, maxWidth, rules);
             AddLine(glyphs, start, end);
             start = end < length && glyphs[end].Rune.Value is ' ' or '\n' ? end + 1 : end;
         }
@@ -45,6 +47,13 @@ sealed partial class TextLayout
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>Whether its lines end at phrases, where its language has them.</summary>
+    public bool Phrased { get; }
+
+    /// <summary>The text of each line, without tags.</summary>
+    internal IEnumerable<string> Lines => Enumerable.Range(0, lineWidths.Count)
+        .Select(line => string.Concat(runs.Where(run => run.Line == line).Select(run => run.Text)));
 
     /// <summary>Whether it lies within the box, leaving out the air above and below the letters.</summary>
     public bool Fits(Vector2 box) => Size.X <= box.X + 1 && Size.Y - fontSize * (LineSpacing - 1) <= box.Y + 1;
@@ -97,28 +106,6 @@ sealed partial class TextLayout
             }
         }
     }
-
-    // A word too long for the line sticks out, so that the label shrinks and does not cut the word.
-    static int LineEnd(List<Glyph> glyphs, int start, float maxWidth)
-    {
-        var (width, lastBreak) = (0f, 0);
-        for (var i = start; i < glyphs.Count; i++)
-        {
-            if (glyphs[i].Rune.Value == '\n') return i;
-            if (i > start && CanBreak(glyphs[i - 1].Rune, glyphs[i].Rune)) lastBreak = i;
-            width += glyphs[i].Width;
-            if (width > maxWidth + 0.5f && lastBreak > 0) return lastBreak;
-        }
-        return glyphs.Count;
-    }
-
-    static bool CanBreak(Rune before, Rune after) => after.Value == ' '
-        || ((IsIdeographic(before) || IsIdeographic(after))
-            && !NeverFirst.Contains((char)after.Value) && !NeverLast.Contains((char)before.Value));
-
-    // Korean is left out: it breaks at spaces, as English does.
-    static bool IsIdeographic(Rune rune) =>
-        rune.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     void AddLine(List<Glyph> glyphs, int start, int end)
     {

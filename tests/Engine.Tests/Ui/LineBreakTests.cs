@@ -1,0 +1,76 @@
+namespace Mazewarden.Engine.Tests;
+
+public sealed class LineBreakTests
+{
+    const float Size = 40;
+
+    const string Dagger = "每次投出匕首都会提升攻击力的盗贼，效果持续到战斗结束。";
+    const string Farewell = "通り道のそばの壁に<color=#FFC94A>銃士</color>を置けば大丈夫。教えられることはこれで全部です。ご武運を！";
+    const string Bonus = "バトルではオーブ・奥義・クラスレベルの効果が加わります。";
+
+    // Each box is as many characters wide as filling every line would break badly: "继续建|造。", "大丈|夫", "加わりま|す。".
+    public static TheoryData<Language, string, int, string[]> Phrases => new()
+    {
+        { Language.Chinese, "本波结束后可以继续建造。", 10, ["本波结束后可以继续", "建造。"] },
+        { Language.Chinese, Dagger, 13, ["每次投出匕首都会提升攻击力", "的盗贼，效果持续到战斗", "结束。"] },
+        { Language.Chinese, Dagger, 18, ["每次投出匕首都会提升攻击力的盗贼，", "效果持续到战斗结束。"] },
+        { Language.Japanese, Farewell, 17, ["通り道のそばの壁に銃士を置けば", "大丈夫。教えられることはこれで", "全部です。ご武運を！"] },
+        { Language.Japanese, Bonus, 13, ["バトルではオーブ・奥義・", "クラスレベルの効果が", "加わります。"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Phrases))]
+    public void Japanese_and_Chinese_lines_end_between_phrases_and_leave_no_character_alone(
+        Language language, string text, int characters, string[] lines) =>
+        Assert.Equal(lines, new TextLayout(text, Size, characters * Size + 1, language).Lines);
+
+    [Theory]
+    [InlineData(Language.English, "Deals heavy damage to a", "Deals heavy damage to")]
+    [InlineData(Language.Japanese, "Deals heavy damage to a", "Deals heavy damage to")]
+    [InlineData(Language.Korean, "본 웨이브가 끝나면 계속 건설할 수 있어요. 곧", "본 웨이브가 끝나면 계속 건설할 수 있어요.")]
+    public void Text_that_breaks_at_spaces_fills_every_line(Language language, string text, string first)
+    {
+        var width = Width(first, language);
+        Assert.Equal([first, text[(first.Length + 1)..]], new TextLayout(text, Size, width, language).Lines);
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese, Farewell)]
+    [InlineData(Language.Japanese, Bonus)]
+    [InlineData(Language.Japanese, "（ゲージ）が満タンになると、ユニットの「奥義」が発動します。ちょっと待ってね…")]
+    [InlineData(Language.Chinese, Dagger)]
+    [InlineData(Language.Chinese, "第3波后，敌人会变强（最多100%）。")]
+    public void Every_width_keeps_the_text_whole_within_the_box_and_as_broken_at_its_own_width(Language language, string text)
+    {
+        for (var characters = 3; characters <= 24; characters++)
+        {
+            var box = characters * Size + 1;
+            var layout = new TextLayout(text, Size, box, language);
+            var lines = layout.Lines.ToArray();
+            Assert.Equal(TextLayout.WithoutTags(text), string.Concat(lines));
+            var filled = new TextLayout(text, Size, box, language, phrased: false);
+            Assert.True(layout.Size.X <= Math.Max(box, filled.Size.X), $"{characters}: {string.Join('|', lines)}");
+            Assert.DoesNotContain(lines.Skip(1), line => "、。，！？）」ーゃょっ…".Contains(line[0]));
+            Assert.DoesNotContain(lines.SkipLast(1), line => "（「".Contains(line[^1]));
+            // A label measures its text and is then given as much room as its widest line.
+            if (layout.Size.X <= box) Assert.Equal(lines, new TextLayout(text, Size, layout.Size.X, language).Lines);
+        }
+    }
+
+    [Fact]
+    public void A_box_too_low_for_the_extra_line_of_phrases_fills_the_lines_again()
+    {
+        using var world = Stage.Open();
+        const int Characters = 8;
+        var filled = new TextLayout(Farewell, 34, Characters * 34 + 1, Language.Japanese, phrased: false);
+        Assert.True(new TextLayout(Farewell, 34, Characters * 34 + 1, Language.Japanese).Size.Y > filled.Size.Y);
+        world.Texts.Current = Language.Japanese;
+
+        var label = world.Scene.Canvas.Add(new Label(Farewell) { Width = Characters * 34 + 1, Height = filled.Size.Y });
+        world.Ui.LayOutNow();
+        Assert.Equal(filled.Lines, label.Lines);
+    }
+
+    static float Width(string line, Language language) =>
+        line.EnumerateRunes().Sum(rune => Fonts.For(rune.Value, Size, language).MeasureText(rune.ToString())) + 1;
+}
