@@ -11,7 +11,8 @@ soak.SetAction(_ => Soak.Run() ? 0 : 1);
 var wavs = new Option<string?>("--wav") { Description = "Also writes each clip, and the fight, as a WAV file in this folder." };
 var monsters = new Option<int>("--monsters")
 {
-    Description = "How many monsters the fight keeps on the field; 0 measures only the clips.", DefaultValueFactory = _ => 200,
+    Description = "How many monsters the fight keeps on the field; 0 measures only the clips.",
+    DefaultValueFactory = _ => 200,
 };
 var sound = new Command("sound", "Prints the level and spectrum of every sound clip, and of a fight through the mixer.")
 {
