@@ -127,12 +127,12 @@ static class SoundLevels
             var slot = ClipSlot.Named(Path.GetFileNameWithoutExtension(file));
             SpinWait.SpinUntil(() => slot.Request() is not null);
         }
-        var (mix, hitsPerSecond) = RecordFight(monsters, muted: null);
-        var (effects, _) = RecordFight(monsters, SoundGroup.Music);
-        var (music, _) = RecordFight(monsters, SoundGroup.Effects);
+        var (mix, hits, plays) = RecordFight(monsters, muted: null);
+        var (effects, _, _) = RecordFight(monsters, SoundGroup.Music);
+        var (music, _, _) = RecordFight(monsters, SoundGroup.Effects);
         Console.WriteLine();
-        Console.WriteLine(FormattableString.Invariant(
-            $"The fight: {FightSeconds} s of the bench's, {monsters} monsters, monster hits asked {hitsPerSecond:0} a second"));
+        var rates = string.Join(", ", plays.Select(cue => FormattableString.Invariant($"{cue.Cue} {cue.Rate:0.#}")));
+        Console.WriteLine($"The fight: {FightSeconds} s of the bench's, {monsters} monsters. Plays a second: {rates}");
         Console.WriteLine($"{"as heard",-22} {Describe(mix, wholeIsBody: true)}");
         Console.WriteLine($"{"effects alone",-22} {Describe(effects, wholeIsBody: true)}");
         Console.WriteLine($"{"music alone",-22} {Describe(music, wholeIsBody: true)}");
@@ -140,29 +140,44 @@ static class SoundLevels
         Console.WriteLine(FormattableString.Invariant(
             $"music under effects: {Db(Rms(effects)) - Db(Rms(music)):0.0} dB in power, {effectsMedian - musicMedian:0.0} dB in the median 400 ms"));
         ReportLimiter(mix, effects, music);
-        ReportTicking(effects);
+        ReportBeat("effects", effects);
+        ReportBeat("monster hits alone", hits);
         if (wavFolder is null) return;
         WriteWav(Path.Combine(wavFolder, "fight.wav"), mix);
         WriteWav(Path.Combine(wavFolder, "fight-effects.wav"), effects);
     }
 
-    static (float[] Samples, double HitsPerSecond) RecordFight(int monsters, SoundGroup? muted)
+    static (float[] Samples, float[] Hits, (string Cue, double Rate)[] Plays) RecordFight(int monsters, SoundGroup? muted)
     {
         using var fight = new Fight(monsters);
         var mixer = fight.World.Mixer;
-        var hit = SoundPlay.instance.Sound_MonsterHit;
+        var board = SoundPlay.instance;
+        var cues = typeof(SoundPlay).GetProperties().Where(property => property.PropertyType == typeof(SoundSource))
+            .ToDictionary(property => property.Name, property => (SoundSource)property.GetValue(board)!);
         var frame = new float[2 * Mixer.SampleRate / GameTime.FramesPerSecond];
         var recording = new List<float>(2 * Mixer.SampleRate * (FightSeconds + SettlingSeconds));
-        var hitsBefore = 0;
+        var before = new Dictionary<string, int>();
+        var (hit, hitsAlone) = (board.Sound_MonsterHit, new Mixer());
+        var echo = hitsAlone.CreateSource("monster-hit", SoundGroup.Effects);
+        var (hits, hitFrame) = (hit.PlayCount, new float[frame.Length]);
+        var hitRecording = new List<float>(recording.Capacity);
         for (var i = 0; i < (FightSeconds + SettlingSeconds) * GameTime.FramesPerSecond; i++)
         {
-            if (i == SettlingSeconds * GameTime.FramesPerSecond) hitsBefore = hit.PlayCount;
+            if (i == SettlingSeconds * GameTime.FramesPerSecond)
+                foreach (var (name, cue) in cues) before[name] = cue.PlayCount;
             fight.Step();
             if (muted is { } group) mixer.SetGain(group, Mixer.SilenceDecibels);
             mixer.Mix(frame);
-            if (i >= SettlingSeconds * GameTime.FramesPerSecond) recording.AddRange(frame);
+            if (hit.PlayCount > hits) echo.Play(hit.Rate, hit.Level);
+            hits = hit.PlayCount;
+            hitsAlone.SetGain(SoundGroup.Effects, mixer.GainOf(SoundGroup.Effects));
+            hitsAlone.Mix(hitFrame);
+            if (i < SettlingSeconds * GameTime.FramesPerSecond) continue;
+            recording.AddRange(frame);
+            hitRecording.AddRange(hitFrame);
         }
-        return ([.. recording], (hit.PlayCount - hitsBefore) / (double)FightSeconds);
+        var rates = cues.Select(cue => (cue.Key, Rate: (cue.Value.PlayCount - before[cue.Key]) / (double)FightSeconds));
+        return ([.. recording], [.. hitRecording], [.. rates.Where(cue => cue.Rate > 0).OrderByDescending(cue => cue.Rate)]);
     }
 
     static float MedianDb(float[] stereo)
@@ -183,24 +198,29 @@ static class SoundLevels
     }
 
     /// <summary>
-    /// A cue started at a steady rate makes the level of the mix beat at that rate. The strongest beat from 5 to 30 Hz,
-    /// against the median there, in the level sampled every millisecond.
+    /// A cue started at a steady rate makes the level beat at that rate. The strongest beat from 5 to 30 Hz,
+    /// against the median there, in the level sampled every millisecond and averaged over overlapping seconds.
     /// </summary>
-    static void ReportTicking(float[] stereo)
+    static void ReportBeat(string what, float[] stereo)
     {
-        const int Rate = 1000;
+        const int Rate = 1000, Segment = 1024;
         var levels = Windows(stereo, Mixer.SampleRate / Rate).Select(Rms).ToArray();
-        var size = (int)BitOperations.RoundUpToPowerOf2((uint)levels.Length);
         var mean = levels.Average();
-        var data = new Complex[size];
-        for (var i = 0; i < levels.Length; i++) data[i] = levels[i] - mean;
-        Transform(data);
-        double Hertz(int bin) => bin * (double)Rate / size;
-        var bins = Enumerable.Range(1, size / 2).Where(bin => Hertz(bin) is >= 5 and <= 30).ToList();
-        var strongest = bins.MaxBy(bin => data[bin].Magnitude);
-        var median = bins.Select(bin => data[bin].Magnitude).Order().ElementAt(bins.Count / 2);
+        var power = new double[Segment / 2];
+        for (var start = 0; start + Segment <= levels.Length; start += Segment / 2)
+        {
+            var data = new Complex[Segment];
+            for (var i = 0; i < Segment; i++)
+                data[i] = (levels[start + i] - mean) * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Segment - 1)));
+            Transform(data);
+            for (var bin = 0; bin < power.Length; bin++) power[bin] += data[bin].Magnitude * data[bin].Magnitude;
+        }
+        double Hertz(int bin) => bin * (double)Rate / Segment;
+        var bins = Enumerable.Range(1, power.Length - 1).Where(bin => Hertz(bin) is >= 5 and <= 30).ToList();
+        var strongest = bins.MaxBy(bin => power[bin]);
+        var median = bins.Select(bin => power[bin]).Order().ElementAt(bins.Count / 2);
         Console.WriteLine(FormattableString.Invariant(
-            $"beat of the effects' level: strongest at {Hertz(strongest):0.0} Hz, {20 * Math.Log10(data[strongest].Magnitude / median):0.0} dB over the median of 5-30 Hz"));
+            $"beat of the level of the {what}: strongest at {Hertz(strongest):0.0} Hz, {10 * Math.Log10(power[strongest] / median):0.0} dB over the median of 5-30 Hz"));
     }
 
     static void WriteWav(string path, float[] stereo)
