@@ -6,6 +6,8 @@ public sealed class SoundSource
     internal const int NoPlay = 0;
 
     int currentPlay;
+    float rate = 1;
+    float level = 1;
 
     internal SoundSource(ClipSlot slot, SoundGroup group, bool loops) => (Slot, Group, Loops) = (slot, group, loops);
 
@@ -25,8 +27,22 @@ public sealed class SoundSource
     /// <summary>The last play that the audio thread gave a voice.</summary>
     internal int StartedPlay { get; set; }
 
+    /// <summary>The speed of the latest play: 2 is twice as fast and an octave higher.</summary>
+    public float Rate => Volatile.Read(ref rate);
+
+    /// <summary>The share of the clip's amplitude that the latest play sounds at.</summary>
+    public float Level => Volatile.Read(ref level);
+
     /// <summary>Plays from the start; what was still sounding fades out underneath.</summary>
-    public void Play() => Volatile.Write(ref currentPlay, ++PlayCount);
+    public void Play() => Play(rate: 1, level: 1);
+
+    /// <summary>Plays from the start at another speed, and so another pitch, and at a share of the clip's amplitude.</summary>
+    public void Play(float rate, float level)
+    {
+        Volatile.Write(ref this.rate, rate);
+        Volatile.Write(ref this.level, level);
+        Volatile.Write(ref currentPlay, ++PlayCount);
+    }
 
     public void Stop() => Volatile.Write(ref currentPlay, NoPlay);
 

@@ -9,14 +9,18 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
     const float StopFadeStep = 1 / (0.5f * Mixer.SampleRate);
     const float GainGlide = 1 / (0.01f * Mixer.SampleRate);
 
-    int position;
+    readonly float rate = source.Rate;
+    readonly float level = source.Level;
+
+    /// <summary>Where in the clip it is, in frames: between two of them when the rate is not 1.</summary>
+    double position;
     float amplitude = groupAmplitude;
     float fade = source.Loops ? 0 : 1; // A loop opens on the tail of its own ending, not on silence.
 
     /// <summary>Null when the voice is free.</summary>
     public SoundSource? Source { get; private set; } = source;
 
-    public readonly bool HasJustBegun => position < ShortestRepeatFrames * 2;
+    public readonly bool HasJustBegun => position < ShortestRepeatFrames * rate;
 
     public void EndIfReleased()
     {
@@ -27,6 +31,7 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
     {
         if (Source is not { } owner) return;
         var samples = clip.Samples;
+        var frames = samples.Length / 2;
         var fadeStep = FadeStep(owner);
         if (MathF.Abs(targetAmplitude - amplitude) < 1e-4f) amplitude = targetAmplitude;
 
@@ -34,20 +39,26 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
         {
             fade = Math.Clamp(fade + fadeStep, 0, 1);
             amplitude += (targetAmplitude - amplitude) * GainGlide;
-            var gain = clip.Gain * amplitude * fade;
-            output[i] += (float)samples[position++] * gain;
-            output[i + 1] += (float)samples[position++] * gain;
+            var gain = clip.Gain * amplitude * fade * level;
+            var frame = (int)position;
+            var next = frame + 1 < frames ? frame + 1 : owner.Loops ? 0 : frame;
+            var blend = (float)(position - frame);
+            output[i] += Blend(samples[2 * frame], samples[2 * next], blend) * gain;
+            output[i + 1] += Blend(samples[2 * frame + 1], samples[2 * next + 1], blend) * gain;
 
-            var atEnd = position == samples.Length;
+            position += rate;
+            var atEnd = position >= frames;
             if (fade == 0 || (atEnd && !owner.Loops))
             {
                 owner.Finish(play);
                 Source = null;
                 return;
             }
-            if (atEnd) position = 0;
+            if (atEnd) position -= frames;
         }
     }
+
+    static float Blend(Half from, Half to, float share) => (float)from + ((float)to - (float)from) * share;
 
     readonly float FadeStep(SoundSource owner)
     {

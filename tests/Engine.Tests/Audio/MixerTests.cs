@@ -24,6 +24,19 @@ public class MixerTests
         Assert.True(music.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(2, 0.5f, 0.1f)]
+    [InlineData(0.5f, 1, 0.4f)]
+    public void A_play_can_be_faster_and_quieter(float rate, float level, float seconds)
+    {
+        var cue = Source(seconds: 0.2f);
+        cue.Play(rate, level);
+
+        Assert.Equal(Level * level, Mix(seconds - 0.02f)[^1], 0.001f);
+        Mix(0.03f);
+        Assert.False(cue.IsPlaying);
+    }
+
     [Fact]
     public void Restarting_begins_the_clip_again_in_place_of_the_earlier_play()
     {

@@ -8,6 +8,18 @@ var bench = new Command("bench", "Prints the performance figures, as a JSON obje
 bench.SetAction(_ => Benchmark.Run());
 var soak = new Command("soak", "Checks that memory stays level in long play, and that a waiting game rests.");
 soak.SetAction(_ => Soak.Run() ? 0 : 1);
+var wavs = new Option<string?>("--wav") { Description = "Also writes each clip, and the fight, as a WAV file in this folder." };
+var monsters = new Option<int>("--monsters")
+{
+    Description = "How many monsters the fight keeps on the field; 0 measures only the clips.",
+    DefaultValueFactory = _ => 200,
+};
+var sound = new Command("sound", "Prints the level and spectrum of every sound clip, and of a fight through the mixer.")
+{
+    wavs, monsters,
+};
+sound.SetAction(result => SoundLevels.Run(result.GetValue(wavs), result.GetValue(monsters)));
 root.Subcommands.Add(bench);
+root.Subcommands.Add(sound);
 root.Subcommands.Add(soak);
 return LaunchArguments.Invoke(root, args);

@@ -3,6 +3,15 @@ namespace Mazewarden.Common;
 // The numbers in a name are the job codes that use the sound. "Main" is a mine.
 sealed partial class SoundPlay
 {
+    /// <summary>Between two hits: at least the shortest gap, and then as long again as a wait for chance, on average the mean.</summary>
+    const float ShortestHitGap = 0.06f, MeanHitGap = 0.15f;
+    const float HitSemitones = 3;
+    const float HitDecibels = 6;
+
+    /// <summary>Its own, so that the sound never changes the course of a seeded battle.</summary>
+    readonly Random hitVariety = new(1);
+    double nextHitAt;
+
     public SoundSource BGM_nomal { get; } = Music("music-calm");
     public SoundSource BGM_battle { get; } = Music("music-battle");
 
@@ -81,7 +90,19 @@ sealed partial class SoundPlay
     public void Sound_Skill_103() => AC_Sound_Skill_103.Play();
     public void Sound_Skill_105() => AC_Sound_Skill_105.Play();
     public void SoundPlay_MonsterDead() => Sound_MonsterDead.Play();
-    public void SoundPlay_monsterHit() => Sound_MonsterHit.Play();
+    /// <summary>
+    /// Asked for many times a second in a fight. Alike and evenly spaced, the hits would tap out a steady tone, so each
+    /// waits a random gap after the one sounded before and sounds at a pitch and level of its own; those asked for in the
+    /// gap are not heard.
+    /// </summary>
+    public void SoundPlay_monsterHit()
+    {
+        var now = World.Time.RealNow;
+        if (now < nextHitAt) return;
+        nextHitAt = now + ShortestHitGap - (MeanHitGap - ShortestHitGap) * MathF.Log(1 - hitVariety.NextSingle());
+        var semitones = hitVariety.Between(-HitSemitones, HitSemitones);
+        Sound_MonsterHit.Play(MathF.Pow(2, semitones / 12), Decibels.ToAmplitude(hitVariety.Between(-HitDecibels, 0)));
+    }
     public void Sound_HunterSpawn() => AC_HunterSpawn.Play();
     public void Sound_Main_Mini() => AC_Main_Mini.Play();
     public void Sound_Main_Big() => AC_Main_Big.Play();

@@ -49,6 +49,27 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void Hits_asked_for_every_frame_sound_at_uneven_gaps_pitches_and_levels()
+    {
+        var hit = Open().Sound_MonsterHit;
+        List<(long Frame, float Rate, float Level)> heard = [];
+        for (var i = 0; i < 10 * GameTime.FramesPerSecond; i++)
+        {
+            var before = hit.PlayCount;
+            SoundPlay.instance.SoundPlay_monsterHit();
+            if (hit.PlayCount > before) heard.Add((play.World.Time.Frame, hit.Rate, hit.Level));
+            play.Step();
+        }
+
+        var gaps = heard.Zip(heard.Skip(1), (a, b) => b.Frame - a.Frame).ToList();
+        Assert.InRange(heard.Count, 40, 120);
+        Assert.True(gaps.Min() >= 3, "Two hits start closer than the mixer allows.");
+        Assert.True(gaps.Distinct().Count() >= 5, "The hits are evenly spaced.");
+        Assert.True(heard.Max(h => h.Rate) / heard.Min(h => h.Rate) > 1.2f, "The hits keep one pitch.");
+        Assert.True(heard.Max(h => h.Level) / heard.Min(h => h.Level) > 1.5f, "The hits keep one level.");
+    }
+
+    [Fact]
     public void Buttons_sound_by_their_kind_on_the_newest_board_only()
     {
         var earlier = Open();
