@@ -3,7 +3,7 @@ namespace Mazewarden.Battle;
 /// <summary>The table on which the upgrade cards are dealt.</summary>
 static class UpgradeCardScreen
 {
-    const float PictureSide = 380, StarSide = 44;
+    const float PictureSide = 380;
 
     /// <summary>Adds the hidden table, which <paramref name="opener"/> shows with a new deal.</summary>
     public static void Build(Scene scene, Button opener)
@@ -20,9 +20,7 @@ static class UpgradeCardScreen
 
     static IEnumerable<Widget> Cards(int slot, float x) => PanelControll.CardNames.Select((name, index) =>
     {
-        var (term, rank) = CardFaces.Of(index + 1);
-        var stars = new Row([.. Enumerable.Range(0, rank).Select(_ => new Picture("ui/star", StarSide))]) { Gap = 4 };
-        var face = new Column(new Picture($"cards/{index + 1}", PictureSide), Kit.Heading(term), stars) { Gap = Theme.Step };
+        var face = new Column(new Picture($"cards/{index + 1}", PictureSide), Kit.Heading(CardFaces.Of(index + 1))) { Gap = Theme.Step };
         return new Panel(Theme.ChosenCard, face)
         {
             Name = $"Skill{slot}_{name}",
