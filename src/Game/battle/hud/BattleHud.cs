@@ -18,7 +18,7 @@ sealed class BattleHud
         Pause = new(volumes);
         var left = new Column(Status, new Widget(Dock.View).Growing()) { Width = ColumnWidth };
         var top = new Row(new Widget(SpeedButtons).Growing(), pause);
-        var actions = new Panel(Theme.Panel, new Column(Upgrade_Btn, Waves.AutoStart, Waves.Start)) { Padding = Theme.Step };
+        var actions = new Panel(Theme.Panel, new Column(new Row(Upgrade_Btn.Growing(), Cards_Btn.Growing()) { Gap = Theme.Step / 2 }, Waves.AutoStart, Waves.Start)) { Padding = Theme.Step };
         var right = new Column(top, Placing, DevTools, Kit.Spacer(), actions) { Width = ColumnWidth };
 
         var banner = new Panel(Theme.Panel with { Rim = Theme.Gold }, BannerText) { Touchable = false, Padding = new(96, 24) };
@@ -29,7 +29,7 @@ sealed class BattleHud
         scene.Canvas.AddAll(banner, Restoring, WallWarning.Entity, GoldWarning.Entity);
         SpawnBar = SpawnButtonTemplate.AddBarTo(Dock.SpawnDock);
         classLevels = ClassLevelScreen.Build(scene);
-        if (Launch.Options.Dev) UpgradeCardScreen.Build(scene, this);
+        UpgradeCardScreen.Build(scene, Cards_Btn);
         Tutorial = new(scene, Dock, Waves.Start);
         scene.Canvas.AddAll(Waves.AutoStartNote, Result.View, Result.CannotRevive, Pause.View, Loading);
     }
@@ -54,8 +54,10 @@ sealed class BattleHud
     public LoadingScreen Loading { get; } = new();
 
     /// <summary>Opens the class levels.</summary>
-    public Button Upgrade_Btn { get; } =
-        HudParts.NarrowButton("Battle/Upgrades", Theme.PlainButton, "ui/upgrade").Named("Upgrade_Btn");
+    public Button Upgrade_Btn { get; } = PairedButton("Battle/Upgrades", "ui/upgrade").Named("Upgrade_Btn");
+
+    /// <summary>Deals the upgrade cards.</summary>
+    public Button Cards_Btn { get; } = PairedButton("Battle/Cards", "ui/cards").Named("Cards_Btn");
 
     public Button[] SpeedButtons { get; } = [.. Enumerable.Range(1, 3).Select(SpeedButton)];
     public Column DevTools { get; } = new() { Gap = 4, Active = Launch.Options.Dev };
@@ -96,6 +98,8 @@ sealed class BattleHud
         AddDevTool(game.SaveHunter);
         AddDevTool(game.TestDataSave);
     }
+
+    static Button PairedButton(string term, Art icon) => HudParts.StackedButton(term, icon, 48, 104);
 
     static Button SpeedButton(int speed) =>
         Kit.Button(Kit.Number($"×{speed}", Theme.HeadingText), icon: $"ui/speed-{speed}").Sized(height: TopButtonSide);

@@ -5,13 +5,18 @@ sealed class BuildDock
 {
     const float TabHeight = 136;
 
-    readonly Row lockNote = new Row(new Picture("ui/lock", 56), Kit.Note("Battle/BuildLater").Aligned(Align.Start)).Hidden();
+    /// <summary>Says, during a wave, that walls must wait and that the units are still at hand.</summary>
+    readonly Panel lockNote = new(Theme.Well, new Row(new Picture("ui/lock", 56), Kit.Note("Battle/WallsLater").Aligned(Align.Start).Growing()))
+    {
+        Padding = new(16, 8),
+        Active = false,
+    };
 
     public BuildDock()
     {
         var tabs = new Row(UnitTab.Growing(), WallTab.Growing()) { Gap = Theme.Step / 2, Anchor = Anchor.TopEdge };
-        Units = new Widget(SpawnDock);
-        var page = new Widget(Units, WallTool, lockNote) { Margin = new(0, TabHeight + Theme.Step, 0, 0) };
+        Units = new Column(lockNote, new Widget(SpawnDock).Growing()) { Gap = Theme.Step / 2 };
+        var page = new Widget(Units, WallTool) { Margin = new(0, TabHeight + Theme.Step, 0, 0) };
         View = new Panel(Theme.Panel, tabs, page) { Padding = Theme.Step, Anchor = Anchor.TopEdge };
         View.Following(_ => ShowTabs());
     }
@@ -35,26 +40,18 @@ sealed class BuildDock
         UnitTab.OnClick(game.LeaveBuildMode);
         WallTab.OnClick(game.Wall_HunterExitClick2).OnClick(game.WallButtonClick2);
         WallTool.Bind(game);
-        game.WaveRunningChanged += FoldUp;
+        game.WaveRunningChanged += running => lockNote.Active = running;
     }
 
-    // During a wave the dock leaves the view to the fight.
-    void FoldUp(bool folded) => (lockNote.Active, SpawnDock.Active) = (folded, !folded);
+    static Button Tab(string term, Art icon) => HudParts.StackedButton(term, icon, 64, TabHeight);
 
-    static Button Tab(string term, Art icon)
-    {
-        var caption = Kit.Outlined(Theme.BodyText, Theme.Text).SetTerm(term);
-        var face = new Column(new Picture(icon, 64), caption) { Gap = 0, Justify = Align.Center };
-        return new(Theme.PlainButton, face) { Height = TabHeight };
-    }
-
-    /// <summary>Lights the open tab, and locks the units while their tab is locked.</summary>
+    /// <summary>Lights the open tab, and locks the units while the lesson locks their tab. A wave locks only the tab.</summary>
     void ShowTabs()
     {
-        var wallsOpen = GameManager.Instance.wallSet;
-        WallTab.Surface = wallsOpen ? Theme.GoldButton : Theme.PlainButton;
-        UnitTab.Surface = wallsOpen ? Theme.PlainButton : Theme.GoldButton;
-        Units.Interactable = UnitTab.Interactable;
-        Units.Alpha = UnitTab.Interactable ? 1 : GameManager.LockedAlpha;
+        var game = GameManager.Instance;
+        WallTab.Surface = game.wallSet ? Theme.GoldButton : Theme.PlainButton;
+        UnitTab.Surface = game.wallSet ? Theme.PlainButton : Theme.GoldButton;
+        Units.Interactable = UnitTab.Interactable || game.IsWaveRunning;
+        Units.Alpha = Units.Interactable ? 1 : GameManager.LockedAlpha;
     }
 }

@@ -20,6 +20,14 @@ static class HudParts
     public static Button NarrowButton(string term, Surface surface, Art icon) =>
         Kit.Button(Kit.Outlined(Theme.BodyText, Theme.Text).SetTerm(term), surface, icon).With(it => it.Padding = new(16, 8));
 
+    /// <summary>A button with its picture over its caption, for a pair of buttons that share a row.</summary>
+    public static Button StackedButton(string term, Art icon, float iconSide, float height)
+    {
+        var caption = Kit.Outlined(Theme.BodyText, Theme.Text).SetTerm(term);
+        var face = new Column(new Picture(icon, iconSide), caption) { Gap = 0, Justify = Align.Center };
+        return new(Theme.PlainButton, face) { Height = height };
+    }
+
     /// <summary>A caption on the left, and an amount of gold on the right.</summary>
     public static Row GoldRow(string term, Label figure) =>
         new(Kit.Note(term).Aligned(Align.Start).Growing(), Kit.Amount("ui/gold", figure, 44)) { Gap = Theme.Step / 2 };

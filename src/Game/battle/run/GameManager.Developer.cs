@@ -14,9 +14,9 @@ sealed partial class GameManager
     /// <summary>An older way to start a wave, which leaves the saved wave counter alone.</summary>
     public void NextStage()
     {
-        if (IsRestoring) return;
+        FinishRestore();
         SettleWalls();
-        LeaveBuildMode(); // Or a wall could cut the route while the wave runs.
+        WallExitClick(); // Or a wall could cut the route while the wave runs.
         wave++;
         AnnounceWave();
         waveText.Text = $"{wave} / 30";
@@ -39,13 +39,9 @@ sealed partial class GameManager
 
     public void SaveHunter()
     {
-        if (IsRestoring) return;
         SaveUnits();
         SaveTiles();
     }
 
-    public void TestDataSave()
-    {
-        if (!IsRestoring) NextDataSave();
-    }
+    public void TestDataSave() => NextDataSave();
 }

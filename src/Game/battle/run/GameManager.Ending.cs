@@ -95,7 +95,6 @@ sealed partial class GameManager
         Prefs[Keys.ClearWave] = 1;
         RecordResult();
         ShowResult(ClearPanel_Succes);
-        SoundPlay.instance.Sound_BGM_Nomal();
     }
 
     /// <summary>What a clear and a loss both leave for the lobby.</summary>

@@ -43,12 +43,14 @@ sealed partial class GameManager
 
     void SaveTiles()
     {
+        FinishRestore(); // Or the walls still to come would be lost.
         Prefs[Keys.TilesData] = FieldText.Join(placedTiles);
         Prefs.Save();
     }
 
     void SaveUnits()
     {
+        FinishRestore();
         Prefs[Keys.UnitsData] = FieldText.Join(placedUnits);
         Prefs.Save();
     }

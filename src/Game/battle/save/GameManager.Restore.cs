@@ -12,14 +12,17 @@ sealed partial class GameManager
     /// <summary>The notice shown while the field is rebuilt.</summary>
     public required Widget LodingTextPanel { get; init; }
 
-    /// <summary>Until the field is whole again no wave may start: its save would drop what is still missing.</summary>
+    /// <summary>The saved walls and units are still being put back.</summary>
     public bool IsRestoring { get; private set; }
+
+    IEnumerator<Wait>? restore;
+    Routine restoring;
 
     void ResumeRun()
     {
         IsRestoring = LodingTextPanel.Active = true;
-        AllowBuilding(false);
-        After(RestorePause, loadtilestart);
+        restore = Restore().GetEnumerator();
+        restoring = Run(restore);
         InGameMony = Math.Max(0, Prefs[Keys.RunGold]);
         InGamelife = Math.Max(0, Prefs[Keys.RunLives]);
         Lv_Solider = SavedClassLevel(Keys.SoldierLevel);
@@ -32,13 +35,29 @@ sealed partial class GameManager
 
     static int SavedClassLevel(IntKey key) => Math.Clamp(Prefs[key], 0, HighestClassLevel);
 
-    void loadtilestart() => Run(LoadTiles());
-
-    void loadunits2() => Run(LoadUnits());
-
-    IEnumerator<Wait> LoadTiles()
+    /// <summary>
+    /// Puts back what the restore has still to bring, at once. A save, or a wave's routes, must see the whole field.
+    /// </summary>
+    public void FinishRestore()
     {
-        TileMap_Wall.Active = true;
+        if (!IsRestoring || restore is null) return;
+        var steps = restore;
+        restoring.Stop();
+        while (steps.MoveNext()) { }
+    }
+
+    /// <summary>The walls a second after the start, and the units a second after the last wall.</summary>
+    IEnumerable<Wait> Restore()
+    {
+        yield return Wait.Seconds(RestorePause);
+        foreach (var step in LoadTiles()) yield return step;
+        yield return Wait.Seconds(RestorePause);
+        foreach (var step in LoadUnits()) yield return step;
+    }
+
+    // The tile buttons are found by their cells, so their layer stays as the player's tools want it.
+    IEnumerable<Wait> LoadTiles()
+    {
         foreach (var wall in FieldText.Split(Prefs[Keys.TilesData], TileData.Parse))
         {
             if (SavedTile(wall.position) is not { } tile) continue;
@@ -46,13 +65,10 @@ sealed partial class GameManager
             else Log.Warning("TileMapManager가 존재하지 않거나, 타일 타입이 올바르지 않습니다.");
             yield return Wait.Seconds(RestoreStep);
         }
-        TileMap_Wall.Active = false;
-        After(RestorePause, loadunits2);
     }
 
-    IEnumerator<Wait> LoadUnits()
+    IEnumerable<Wait> LoadUnits()
     {
-        TileMap_Wall.Active = true;
         foreach (var unit in FieldText.Split(Prefs[Keys.UnitsData], UnitData.Parse))
         {
             if (SavedTile(Cell.At(unit.position)) is not { } tile) continue;
@@ -60,7 +76,6 @@ sealed partial class GameManager
             FalseRange();
             yield return Wait.Seconds(RestoreStep);
         }
-        TileMap_Wall.Active = false;
         LodingTextPanel.Get<PanelFadeIn>()?.StartFadeOut();
 
         Max_Acher = Prefs[Keys.ArcherAllowance];
@@ -71,7 +86,7 @@ sealed partial class GameManager
         LoadAllCharacters();
         LoadAllHunter();
         IsRestoring = false;
-        AllowBuilding(true);
+        restore = null;
     }
 
     TileMapManager? SavedTile(Cell cell)

@@ -23,8 +23,8 @@ sealed partial class GameManager
     public required Widget Panel_Skill_EX { get; init; }
     public required Button Button_SkillOpen { get; init; }
 
-    /// <summary>The left column is the panel's only while the build controls there are locked.</summary>
-    (Anchor, Insets) Position_left => Hunting_Btn.Interactable || Wall_Btn.Interactable ? Position_right : BattleHud.LeftSlot;
+    /// <summary>The left column is the panel's only while the units there are locked.</summary>
+    (Anchor, Insets) Position_left => UIButton.Interactable ? Position_right : BattleHud.LeftSlot;
 
     static (Anchor, Insets) Position_right => BattleHud.RightSlot;
 

@@ -97,7 +97,8 @@ sealed partial class GameManager
         warning_text.Hide();
         UnderBarHide2();
         UIButton.Active = true;
-        Panel_ExWall.Active = TileMap_Wall.Active = false;
+        Panel_ExWall.Active = false;
+        TileMap_Wall.Active = Panel_HunterWall.Active; // A unit still in hand needs the tiles to land on.
     }
 
     public void Wall_HunterExitClick()

@@ -36,7 +36,6 @@ sealed partial class TileMapManager : Component
 
     public void PlaceTiles()
     {
-        if (Game.IsRestoring) return;
         Select();
         if (Game.WallSell) TowerDelete();
         else if (Game.value_tower != Placement.Wall) TapForUnit();
@@ -64,16 +63,6 @@ sealed partial class TileMapManager : Component
     {
         if (Game is not { wallSet: true, IsDragging: true, WallSell: false } || Prefs[Keys.AutoWall] != 1) return;
         if (Cell.At(World.Camera.ToWorld(World.Input.Pointer)) == Cell) DetectDraggedButtons();
-        else if (WasSweptOver()) AutoPlaceTiles();
-    }
-
-    // A quick hand crosses several cells between two frames, and means to leave no gap.
-    bool WasSweptOver()
-    {
-        var (input, camera) = (World.Input, World.Camera);
-        return input is { Held: true, Pressed: false }
-            && Position.DistanceToSegment(camera.ToWorld(input.PointerBefore), camera.ToWorld(input.Pointer)) < 0.5f
-            && World.Ui.At(camera.ToScreen(Position) / UserInterface.PixelsPerUnit) == Entity;
     }
 
     static void DetectDraggedButtons() => World.Ui.UnderPointer?.Get<TileMapManager>()?.AutoPlaceTiles();

@@ -1,6 +1,6 @@
 namespace Mazewarden.Battle;
 
-/// <summary>Deals three upgrade cards out of thirty. Choosing one grants nothing, so only developers see it.</summary>
+/// <summary>Deals three upgrade cards out of thirty. They are for show: no card grants anything.</summary>
 sealed class PanelControll : Singleton<PanelControll>
 {
     /// <summary>How far below their resting height the cards wait.</summary>

@@ -3,25 +3,32 @@ namespace Mazewarden.Battle;
 /// <summary>The table on which the upgrade cards are dealt.</summary>
 static class UpgradeCardScreen
 {
-    /// <summary>Adds the hidden screen, and a developer's button that opens it with a deal.</summary>
-    public static void Build(Scene scene, BattleHud hud)
+    const float PictureSide = 380;
+
+    /// <summary>Adds the hidden table, which <paramref name="opener"/> shows with a new deal.</summary>
+    public static void Build(Scene scene, Button opener)
     {
         Widget[][] slots = [.. PanelControll.SlotX.Select((x, slot) => Cards(slot + 1, x).ToArray())];
         var dealer = scene.Host(new PanelControll { Cards = slots });
-        var close = Kit.Button("Common/Close").At(Anchor.Bottom, 160).Named("close");
-        var table = scene.Canvas.Add(new Modal([.. slots.SelectMany(cards => cards), close]));
+        var heading = new Column(Kit.Title("Battle/CardsTitle"), Kit.Note("Battle/CardsNote")) { Gap = Theme.Step / 2 };
+        var close = Kit.Button("Common/Close").At(Anchor.Bottom, 120).Named("close");
+        var table = scene.Canvas.Add(new Modal([heading.At(Anchor.Top, 96), .. slots.SelectMany(cards => cards), close]));
         table.Dismiss = table.Hide;
         close.OnClick(table.Hide);
-        hud.AddDevTool(dealer.SetACtiveSkillPanel).OnClick(table.Show);
+        opener.OnClick(dealer.SetACtiveSkillPanel).OnClick(table.Show);
     }
 
     static IEnumerable<Widget> Cards(int slot, float x) => PanelControll.CardNames.Select((name, index) =>
-        new Panel(Theme.ChosenCard, new Column(new Picture($"cards/{index + 1}", 380), Kit.Number(name, Theme.TitleText)))
+    {
+        var face = new Column(new Picture($"cards/{index + 1}", PictureSide), Kit.Heading(CardFaces.Of(index + 1))) { Gap = Theme.Step };
+        return new Panel(Theme.ChosenCard, face)
         {
             Name = $"Skill{slot}_{name}",
             Active = false,
             Anchor = Anchor.Center,
-            Padding = new(56, 96),
+            Padding = new(56, 48),
+            Width = PictureSide + 2 * 56,
             LocalPosition = new(x, PanelControll.ParkingDepth),
-        });
+        };
+    });
 }

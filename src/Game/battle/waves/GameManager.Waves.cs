@@ -65,7 +65,7 @@ sealed partial class GameManager
 
     public void StartWave()
     {
-        if (IsRestoring || IsWaveRunning) return;
+        if (IsWaveRunning) return;
         if (value_Start == 0 && Prefs[Keys.SkipStartWarning] == 0)
         {
             value_Start = 1;
@@ -75,8 +75,9 @@ sealed partial class GameManager
 
         value_Start = 0;
         Panel_Warning.Active = false;
+        FinishRestore(); // The routes must go round every saved wall.
         SettleWalls();
-        LeaveBuildMode();
+        WallExitClick(); // Only wall building ends: an armed unit can still be placed.
         SoundPlay.instance.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
 
@@ -171,9 +172,9 @@ sealed partial class GameManager
         if (Prefs[Keys.AutoStart] == 1) StartWave();
     }
 
+    /// <summary>A wave locks the wave button and the two tabs; the units stay at hand.</summary>
     void AllowBuilding(bool allowed)
     {
-        UIButton.Interactable = allowed;
         foreach (var button in new[] { waveBtn, Wall_Btn, Hunting_Btn })
         {
             button.Interactable = allowed;

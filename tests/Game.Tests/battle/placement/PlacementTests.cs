@@ -150,15 +150,17 @@ public class PlacementTests
     }
 
     [Fact]
-    public void Only_a_developer_can_deal_cards_and_each_deal_replaces_the_last()
+    public void Every_player_can_deal_cards_and_each_deal_replaces_the_last()
     {
-        using var plain = Playthrough.Start("battle");
-        Assert.False(plain.CanPress("SetACtiveSkillPanel"));
-
-        using var game = Playthrough.Start("battle", dev: true);
-        game.Run("press SetACtiveSkillPanel\npress close\npress SetACtiveSkillPanel\nwait 0.6");
-        var shown = game.Find<PanelControll>().Cards.Select(slot => Assert.Single(slot, card => card.Active).LocalPosition);
-        Assert.Equal([new(0, 0), new(-600, 0), new(600, 0)], shown);
+        using var game = Playthrough.Start("battle");
+        game.Run("press Cards_Btn\npress close\npress SetACtiveSkillPanel\nwait 0.6");
+        var shown = game.Find<PanelControll>().Cards.Select(slot => Assert.Single(slot, card => card.Active));
+        Assert.Equal([new(0, 0), new(-600, 0), new(600, 0)], shown.Select(card => card.LocalPosition));
         Assert.Equal(2, game.Prefs[Keys.CardDeals]);
+        Assert.All(shown, card =>
+        {
+            var caption = card.Tree().OfType<Label>().Single().Text; // Its name for a player, not for the code.
+            Assert.False(string.IsNullOrWhiteSpace(caption) || PanelControll.CardNames.Contains(caption), caption);
+        });
     }
 }

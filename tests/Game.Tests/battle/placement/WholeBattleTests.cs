@@ -49,7 +49,7 @@ public class WholeBattleTests
         var before = FieldOf(game);
         game.Run("key escape\npress GameQuit\nwait 2");
         game.Restart();
-        game.Until(() => game.CanPress("waveBtn"), seconds: 10);
+        game.Until(() => !game.Find<GameManager>().IsRestoring, seconds: 10);
         Assert.Equal(before, FieldOf(game));
         Assert.False(game.CanPress("spawn(11)") || game.CanPress("spawn(101)"));
 

@@ -86,6 +86,8 @@ public class RunTests
         IntKey[] keys =
             [Keys.SaveGame, new(counter), Keys.GameContents, Keys.ClearWave, Keys.RewardWave, Keys.RewardMaxWave, Keys.RunExp];
         Assert.Equal([0, 1, kind, 1, last, last, kills], keys.Select(key => game.Prefs[key]));
+        var board = game.Find<SoundPlay>();
+        Assert.Equal((true, false), (board.BGM_battle.IsPlaying, board.BGM_nomal.IsPlaying)); // The fight's music plays on.
         game.Press("GameQuit");
         game.Until(() => game.World.Scene.Index == SceneIndex.Lobby, seconds: 2);
     }

@@ -19,13 +19,12 @@ public class FieldSaveTests
         game.Do("press Wall_Btn; cell 1 1; cell 1 1");
 
         game.Restart();
-        game.Controller.SaveHunter(); // A field that is not rebuilt yet must not replace the saved one.
-        game.Controller.TestDataSave();
-        game.Wait(1.5);
-        Assert.False(game.CanPress("waveBtn"));
-        game.Do("wait 1; expect waveText 1 / 20");
+        game.Controller.SaveHunter(); // A save while the field is rebuilt puts the rest back first.
+        game.Do("expect waveText 1 / 20");
         game.Controller.NextDataSave();
         Assert.Equal(saved, game.Prefs.Snapshot().Where(entry => saved.ContainsKey(entry.Key)));
+        game.Wait(3);
+        Assert.Equal(2, game.Controller.placedTiles.Count); // The restore does not run a second time.
         Assert.False(game.Controller.TileAt(new(1, 3))!.SetWall);
         game.Press("waveBtn");
     }

@@ -19,6 +19,8 @@ static class BattleTour
         Visit("battle-wall-refused", "drag -9 4 -7 4 -7 2 -8 2 -8 1 -9 1; wait 0.2");
         Visit("battle-walls", "wait 3; press ButtonAutoWall_on; cell 0 1");
         Visit("battle-walls-sell", "press WallSellStart; cell -2 4");
+        Visit("battle-upgrade-cards", "press Cards_Btn; wait 0.6");
+        game.Run("press close");
         Visit("battle-wave-warning", "press WallExitClick; wait 1; press waveBtn");
         Visit("battle-wave", "press waveBtn; wait 1.5");
         Crowd(game);

@@ -95,7 +95,7 @@ sealed class Invariants(Playthrough game, Trials tally)
         if (!SaveIsSound) return;
 
         Require(battle.InGameMony >= 0 && battle.InGamelife >= 0, "The gold or the lives are negative.");
-        if (resumed || (ended && !battle.ClearPanel.Active)) CheckSave(battle);
+        if (ended && !battle.ClearPanel.Active) CheckSave(battle); // A resume may be built on before it is done.
         if (!fieldChanged && field == before) return;
         fieldChanged = false;
         if (!battle.IsRestoring && field.Walls > before.Walls) tally.Count("walls built");
