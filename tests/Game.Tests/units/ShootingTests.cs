@@ -123,6 +123,36 @@ public class ShootingTests
         });
     }
 
+    [Fact]
+    public void A_dying_monster_stays_in_range_and_a_target_until_its_pool_takes_it_back()
+    {
+        const int Plain = 8, Scorching = 10, NoArmour = 1000;
+        using var fight = new Skirmish([Hunter(11)]);
+        var unit = fight.Place(11);
+        var (dying, behind) = (fight.Dummy(1, 0), fight.Dummy(1, 0.4f));
+        fight.NextHit(dying);
+        dying.TakeDamage(DummyHealth, Plain, NoArmour, 4, 0, 0);
+        var (gold, kills) = (fight.Battle.InGameMony, fight.Game.Prefs[Keys.MonstersKilled]);
+        var numbers = fight.Game.World.FindAll<DamageText>().Count(number => number.IsLive);
+
+        unit.attackCooldown = 0.05f;
+        dying.TakeDamage(100, Scorching, NoArmour, 4, Fire_Lv: 1, Ice_Lv: 1);
+        fight.Pass(0.3);
+        Assert.True(dying.IsLive);
+        Assert.Contains(dying, unit.monsterList);
+        Assert.Same(dying, unit.Target);
+        Assert.Equal((0, -100), (Lost(behind), dying.currentHealth));
+        Assert.False(dying.isProcessingDot);
+        Assert.Equal((gold, kills), (fight.Battle.InGameMony, fight.Game.Prefs[Keys.MonstersKilled]));
+        Assert.Equal(numbers, fight.Game.World.FindAll<DamageText>().Count(number => number.IsLive));
+
+        fight.Until(() => !dying.IsLive, seconds: 1);
+        Assert.DoesNotContain(dying, unit.monsterList);
+        Assert.DoesNotContain(dying, fight.Battle.activeMonsters);
+        fight.NextHit(behind);
+        Assert.Equal((gold, 1), (fight.Battle.InGameMony, fight.Battle.save_EXP));
+    }
+
     [Theory]
     [InlineData(33, 53, 5)]
     [InlineData(37, 153, 10)]

@@ -25,6 +25,31 @@ public class SoldierTests
         Assert.True(System.Numerics.Vector2.Distance(soldier.Position, Post.Center) <= 0.1f);
     }
 
+    [Fact]
+    public void A_soldier_runs_out_to_a_monster_and_walks_back()
+    {
+        using var fight = With(1);
+        var soldier = fight.Place(1).Soldiers[1];
+        var rig = soldier.Sprite.Entity.Get<Mazewarden.Engine.Animation>()!;
+        var slime = fight.Dummy(-1.2f, 0);
+        fight.Until(() => rig.State.Name == UnitRigAnimator.RunState, seconds: 2);
+        fight.Until(() => soldier.currentHealth < 260, seconds: 5);
+        slime.KillMonster();
+
+        var (steps, end) = (0, fight.Now + 5);
+        for (var away = Away(); away > 0.1f; away = Away())
+        {
+            Assert.True(fight.Now < end, "It never came back.");
+            fight.Step();
+            if (Away() >= away) continue;
+            steps++;
+            Assert.NotEqual(UnitRigAnimator.RunState, rig.State.Name);
+        }
+        Assert.InRange(steps, 10, 60);
+
+        float Away() => System.Numerics.Vector2.Distance(soldier.Position, Post.Center);
+    }
+
     [Theory]
     [InlineData(false, 2 + 10)]
     [InlineData(true, 10 + 3 * 2)]

@@ -15,7 +15,14 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
 
     static readonly SKColor Hurt = Theme.Danger.WithAlpha(0xA0), Fallen = Theme.Muted.WithAlpha(0x90);
 
+    /// <summary>Strides a cell, as the monsters' gait does.</summary>
+    const float StridesPerCell = 1.6f;
+
     double flashUntil;
+
+    /// <summary>How far it has walked without its rig running, and in which frame it last did.</summary>
+    float strolled;
+    long strolledIn = -1;
 
     /// <summary>Gives the entity a rig that shows the figure.</summary>
     public static RigSprite AttachTo(Entity rig, Figure figure, bool onWall)
@@ -27,6 +34,9 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
     }
 
     public void Flash() => flashUntil = Time.RealNow + FlashSeconds;
+
+    /// <summary>Tells it of a step that the rig's run does not show, such as a soldier's walk back to its post.</summary>
+    public void Stroll(float distance) => (strolled, strolledIn) = (strolled + distance, Time.Frame);
 
     public override void Draw(in WorldPainter painter)
     {
@@ -43,6 +53,9 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
                 var sunk = Ease.OutBack.At(animation.Progress);
                 var squash = new Vector2(1 + 0.2f * sunk, 1 - 0.5f * sunk);
                 Draw(painter, FigureMotion.Rest, 0, scale * squash, 1 - 0.2f * sunk, Fallen);
+                break;
+            case UnitRigAnimator.IdleState when Time.Frame - strolledIn <= 1:
+                Draw(painter, FigureMotion.Walk, strolled * StridesPerCell % 1, scale, tint: tint);
                 break;
             default:
                 Draw(painter, FigureMotion.Rest, RestProgress(Position.X + Position.Y), scale, tint: tint);

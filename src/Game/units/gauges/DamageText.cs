@@ -10,16 +10,11 @@ sealed class DamageText : Visual
 
     const float moveSpeed = 1, alphaSpeed = 2.5f, destroyTime = 2;
     const float DigitHeight = 0.42f;
-    const float FaintestDrawn = 0.25f;
 
-    /// <summary>Numbers start above the body, so that they do not hide what they hit.</summary>
+    /// <summary>The label sits above the body, so that it does not hide what it hit.</summary>
     const float Headroom = 0.72f;
 
-    /// <summary>The share of its rise that is drawn, which keeps it off the units on the wall behind.</summary>
-    const float DrawnRise = 0.5f;
-
     readonly Action hide;
-    Vector2 origin;
     bool isSetUp;
 
     DamageText() => (hide, Layer) = (DestroyObject, DrawLayer.Numbers);
@@ -32,14 +27,17 @@ sealed class DamageText : Visual
     public SKColor Color { get; private set; }
     public float alpha { get; private set; }
 
-    public bool IsLegible => isSetUp && Visible && Freshness > FaintestDrawn;
+    /// <summary>Where its label stands beside the others that started on the same spot.</summary>
+    public Vector2 Stagger { get; private set; }
 
-    /// <summary>Its picture ages by the real clock, so that it can be read at every game speed.</summary>
-    static float Haste => Math.Max(1, Time.Scale);
+    /// <summary>The game time at which it appeared.</summary>
+    public double StartedAt { get; private set; }
 
-    float Freshness => MathF.Pow(alpha, 1 / Haste);
-    float Height => DigitHeight * Entity.Scale.Y;
-    Vector2 Place => Vector2.Lerp(origin, Position, DrawnRise / Haste) + new Vector2(0, Headroom);
+    /// <summary>The centre of its label.</summary>
+    public Vector2 Place => Position + new Vector2(0, Headroom) + Stagger;
+
+    public float Height => DigitHeight * Entity.Scale.Y;
+    public float Width => Digits.Width(damage, Height);
 
     public static Entity Build() => new Entity(Templates.DamageText).Attach(new DamageText()).Entity;
 
@@ -52,19 +50,18 @@ sealed class DamageText : Visual
         (number.Position, number.damage, number.what_color) = (at, damage, colorCode);
     }
 
-    public bool Overlaps(DamageText other)
+    /// <summary>Whether its label, moved by <paramref name="shift"/>, would cover some of the other's.</summary>
+    public bool Overlaps(DamageText other, Vector2 shift = default)
     {
-        var apart = Vector2.Abs(Place - other.Place);
-        return 2 * apart.Y < Height + other.Height
-            && 2 * apart.X < Digits.Width(damage, Height) + Digits.Width(other.damage, other.Height);
+        var apart = Vector2.Abs(Place + shift - other.Place);
+        return 2 * apart.Y < Height + other.Height && 2 * apart.X < Width + other.Width;
     }
 
     public override void Draw(in WorldPainter painter)
     {
-        if (!IsLegible || !painter.Sees(Position, 1)) return;
+        if (!isSetUp || !painter.Sees(Place, 1)) return;
         var height = (int)MathF.Round(Height * painter.RasterScale);
-        var opacity = (Freshness - FaintestDrawn) / FaintestDrawn * 2;
-        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Place), height, Color, opacity);
+        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Place), height, Color, alpha);
     }
 
     public void DestroyObject() => GameManager.Instance.objectManager.ReturnDamageText(Entity);
@@ -93,10 +90,11 @@ sealed class DamageText : Visual
 
     void SetUp()
     {
-        (isSetUp, Color, alpha) = (true, ColorOf(what_color), 1);
+        (isSetUp, Color, alpha, Stagger, StartedAt) = (true, ColorOf(what_color), 1, default, Time.Now);
         Entity.Scale = new(what_color == Huge ? 2 : 1);
-        origin = Position;
-        Visible = NumberSpace.Instance.Admit(this);
+        // The larger a number, the later it is drawn, so that a big hit is never covered by the small ones around it.
+        Layer = DrawLayer.Numbers + (int)MathF.Log10(Math.Max(1, damage)) + (what_color == Huge ? Digits.MostDigits : 0);
+        Stagger = NumberSpace.Instance.Stagger(this);
         After(destroyTime, hide);
     }
 }

@@ -3,6 +3,9 @@ namespace Mazewarden.Units;
 /// <summary>Draws outlined whole numbers from one cached image for each digit, size and colour.</summary>
 static class Digits
 {
+    /// <summary>The digits of the largest number drawn.</summary>
+    public const int MostDigits = 10;
+
     const string Glyphs = "0123456789";
 
     /// <summary>From one digit to the next, as a share of their height.</summary>
@@ -15,7 +18,7 @@ static class Digits
 
     public static void Draw(SKCanvas canvas, int number, SKPoint centre, int height, SKColor color, float alpha)
     {
-        Span<char> text = stackalloc char[10];
+        Span<char> text = stackalloc char[MostDigits];
         Math.Max(0, number).TryFormat(text, out var length);
         var step = MathF.Round(height * Advance);
         var (left, top) = (MathF.Round(centre.X - (height + step * (length - 1)) / 2), MathF.Round(centre.Y - height / 2f));

@@ -73,7 +73,6 @@ sealed partial class Monster : Component
     {
         StopEverything();
         ResetCondition();
-        Entity.Get<Hitbox>()?.Enabled = true;
         firstPT = (int)Monster_PT;
         monsterWay = a;
         spawnTime = Time.Now;
@@ -99,7 +98,7 @@ sealed partial class Monster : Component
         StopEverything();
     }
 
-    /// <summary>Takes it off the field and back to its pool.</summary>
+    /// <summary>Takes it off the field and back to its pool, which is also when it leaves every unit's range.</summary>
     public void Release()
     {
         StopEverything();
@@ -125,7 +124,6 @@ sealed partial class Monster : Component
     {
         currentHealth = 0;
         isDead = true;
-        Entity.Get<Hitbox>()?.Enabled = false; // Out of every range at once, so that no volley is spent on the dying.
         hudPT?.Active = false;
         HPSet();
         Game.MoneyChange(plusgold);

@@ -73,12 +73,12 @@ sealed partial class Soldier
         else walkBack = Run(MoveBackToSpawn());
     }
 
+    /// <summary>The soldier goes back at a walk: this does not start the rig's run, and its picture strolls.</summary>
     IEnumerator<Wait> MoveBackToSpawn()
     {
         while (!IsAt(SpawnPos))
         {
-            StepTowards(SpawnPos);
-            PlayRunAnimation();
+            Sprite.Stroll(Vector2.Distance(Position, StepTowards(SpawnPos)));
             yield return Wait.NextFrame;
         }
         isMoved = false;
@@ -87,10 +87,13 @@ sealed partial class Soldier
 
     bool IsAt(Vector2 goal) => Vector2.Distance(Position, goal) <= ArrivalDistance;
 
-    void StepTowards(Vector2 goal)
+    /// <summary>Takes a step, and gives where it began.</summary>
+    Vector2 StepTowards(Vector2 goal)
     {
+        var from = Position;
         Face(goal);
         Position = Position.Towards(goal, WalkSpeed * Time.Delta);
+        return from;
     }
 
     void PlayRunAnimation()

@@ -153,22 +153,42 @@ public class MonsterTests
     }
 
     [Fact]
-    public void Of_damage_numbers_on_one_spot_only_one_is_drawn()
+    public void Every_damage_number_rises_and_fades_for_its_whole_life()
     {
         using var game = OnMap(0);
-        Assert.Equal([20], Show(20, x: 0));
-        Assert.Equal([20], Show(30, x: 0.2f));
-        Assert.Equal([500], Show(500, x: 0));
-        Assert.Equal([7, 500], Show(7, x: 1));
-        game.Wait(0.6);
-        Assert.Equal([3], Show(3, x: 0));
-
-        IEnumerable<int> Show(int damage, float x)
+        var numbers = Enumerable.Range(0, 40).Select(i =>
         {
-            DamageText.Show(new(x, 0), damage, Plain);
-            game.Step();
-            return game.World.FindAll<DamageText>().Where(number => number.IsLegible).Select(number => number.damage).Order();
-        }
+            DamageText.Show(new(i % 2 * 0.1f, 0), 10 + i, Plain);
+            return game.World.FindAll<DamageText>()[^1];
+        }).ToArray();
+        game.Step();
+        var starts = numbers.Select(number => number.Position.Y).ToArray();
+
+        game.Wait(1); // 61 frames since the one in which they appeared.
+        Assert.All(numbers, number => Assert.True(number.IsLive && number.Visible));
+        Assert.All(numbers.Zip(starts), pair => Assert.Equal(pair.Second + 1, pair.First.Position.Y, tolerance: 0.001f));
+        Assert.All(numbers, number => Assert.Equal(Math.Pow(1 - 2.5 / 60, 61), number.alpha, tolerance: 0.0005));
+        game.Wait(0.9);
+        Assert.All(numbers, number => Assert.True(number.IsLive && number.alpha > 0));
+        game.Wait(0.2);
+        Assert.All(numbers, number => Assert.False(number.IsLive));
+    }
+
+    [Fact]
+    public void Numbers_that_start_on_one_spot_stand_apart_and_the_larger_in_front()
+    {
+        using var game = OnMap(0);
+        int[] hits = [20, 30, 500, 7, 45, 12];
+        foreach (var damage in hits) DamageText.Show(default, damage, Plain);
+        game.Step();
+        var numbers = game.World.FindAll<DamageText>().Where(number => number.IsLive).ToArray();
+
+        Assert.Equal(hits.Order(), numbers.Select(number => number.damage).Order());
+        foreach (var (one, other) in numbers.SelectMany((one, i) => numbers.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Overlaps(other), $"{one.damage} covers {other.damage}.");
+        var big = numbers.Single(number => number.damage == 500);
+        Assert.All(numbers.Where(number => number != big), number => Assert.True(number.Layer < big.Layer));
+        Assert.All(numbers, number => Assert.Equal(0, number.Position.X));
     }
 
     [Fact]
