@@ -154,9 +154,13 @@ sealed partial class GameManager
         if (WaveActive || mopfull != AllStepsRun || IsDecided) return;
         mopfull = StepsRemain;
         IsWaveRunning = false;
+        if (wave >= waveMax)
+        {
+            GameClear(); // The developer's NextStage can step past the last wave.
+            return;
+        }
         if (Panel_HunterWall.Active) Wall_HunterExitClick();
-        if (wave >= waveMax) GameClear(); // The developer's NextStage can step past the last wave.
-        else GameComplete();
+        GameComplete();
     }
 
     /// <summary>The end of a wave that is not the last.</summary>

@@ -30,6 +30,16 @@ public class WaveStartTests
     }
 
     [Fact]
+    public void The_clear_leaves_an_armed_unit_in_hand()
+    {
+        using var game = OnMap(1);
+        game.Controller.current_Wave = game.Controller.waveMax - 1;
+        game.Do("press Hunting_Btn; press spawn(52)");
+        game.WinWave();
+        Assert.Equal((true, true), (game.IsShown("ClearPanel_Succes"), game.IsShown("Panel_HunterWall")));
+    }
+
+    [Fact]
     public void A_resumed_run_answers_at_once_and_its_first_wave_sees_the_whole_field()
     {
         using var game = OnMap(1);
