@@ -10,7 +10,12 @@ static class UpgradeCardScreen
     {
         Widget[][] slots = [.. PanelControll.SlotX.Select((x, slot) => Cards(slot + 1, x).ToArray())];
         var dealer = scene.Host(new PanelControll { Cards = slots });
-        var heading = new Column(Kit.Title("Battle/CardsTitle"), Kit.Note("Battle/CardsNote")) { Gap = Theme.Step / 2 };
+        // On a panel of its own, so that no notice of the field shows through the dimming behind it.
+        var heading = new Panel(Theme.Panel,
+            new Column(Kit.Title("Battle/CardsTitle"), Kit.Note("Battle/CardsNote")) { Gap = Theme.Step / 2 })
+        {
+            Padding = new(Theme.Step * 3, Theme.Step * 2),
+        };
         var close = Kit.Button("Common/Close").At(Anchor.Bottom, 120).Named("close");
         var table = scene.Canvas.Add(new Modal([heading.At(Anchor.Top, 96), .. slots.SelectMany(cards => cards), close]));
         table.Dismiss = table.Hide;
