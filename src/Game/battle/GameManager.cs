@@ -48,7 +48,6 @@ sealed partial class GameManager : Singleton<GameManager>
         TimeSet();
         OebSet();
         map = new(Prefs[Keys.Map]);
-        Prefs.Delete(Keys.PaidMap);
         MapSetting(map);
         SetUpAutoSettings();
 

@@ -11,9 +11,6 @@ static partial class Keys
     /// <summary>1 when an infinite map starts from its weekly checkpoint.</summary>
     public static readonly IntKey InfiLoad = new("infiLoad");
 
-    /// <summary>The dungeon map whose key has been spent, until its run begins.</summary>
-    public static readonly IntKey PaidMap = new("PaidMap");
-
     /// <summary>A <see cref="TutorialStage"/>.</summary>
     public static readonly IntKey FirstGame = new("firstGame");
 
