@@ -50,6 +50,29 @@ public class SoldierTests
         float Away() => System.Numerics.Vector2.Distance(soldier.Position, Post.Center);
     }
 
+    [Fact]
+    public void Back_at_its_post_a_soldier_lets_go_of_what_it_holds_outside_its_circle()
+    {
+        using var fight = With(1);
+        var soldier = fight.Place(1).Soldiers[1];
+        var first = fight.Walker(-1.4f, 0);
+        first.currentHealth = 1;
+        fight.Until(() => first.isDead);
+        fight.Until(() => Away() is > 0.25f and < 0.35f, seconds: 3);
+
+        // Met on the way home, right where the soldier stands, it is fought without a walk out to it.
+        var met = fight.Walker(soldier.Position.X - Post.Center.X, soldier.Position.Y - Post.Center.Y);
+        met.speed = 0;
+        fight.Until(() => met.TargetSoldiers.Contains(soldier), seconds: 1);
+        met.Position = Post.Center + new System.Numerics.Vector2(6, 0);
+
+        fight.Pass(2);
+        Assert.DoesNotContain(met, soldier.Targets);
+        Assert.True(Away() <= 0.1f);
+
+        float Away() => System.Numerics.Vector2.Distance(soldier.Position, Post.Center);
+    }
+
     [Theory]
     [InlineData(false, 2 + 10)]
     [InlineData(true, 10 + 3 * 2)]

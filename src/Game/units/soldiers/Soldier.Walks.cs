@@ -63,13 +63,20 @@ sealed partial class Soldier
         }
         isMoved = true;
         StopRunAnimation();
-        if (Targets.Count == 0) walkBack = Run(MoveBackToSpawn());
+        if (Targets.Count == 0) WalkBack();
     }
 
     void StartMoveBackToSpawn()
     {
-        if (walkBack.IsRunning || walkOut.IsRunning) return;
-        if (IsAt(SpawnPos)) isMoved = false;
+        // Only one walk moves the soldier: a walk to a target starts the walk back itself when it ends.
+        if (!walkOut.IsRunning) WalkBack();
+    }
+
+    /// <summary>Starts the walk back afresh, in place of any that is under way.</summary>
+    void WalkBack()
+    {
+        walkBack.Stop();
+        if (IsAt(SpawnPos)) BackAtPost();
         else walkBack = Run(MoveBackToSpawn());
     }
 
@@ -81,7 +88,14 @@ sealed partial class Soldier
             Sprite.Stroll(Vector2.Distance(Position, StepTowards(SpawnPos)));
             yield return Wait.NextFrame;
         }
+        BackAtPost();
+    }
+
+    /// <summary>Home again, the soldier lets go of what it held; whatever is still in the circle is taken again.</summary>
+    void BackAtPost()
+    {
         isMoved = false;
+        Targets.Clear();
         StopRunAnimation();
     }
 
