@@ -12,15 +12,18 @@ sealed partial class TextLayout
     enum Script { Other, Latin, Han, Hiragana, Katakana }
 
     /// <summary>What each kind of break costs, in widths of a character that a line would rather leave empty.</summary>
-    /// <param name="WithinWord">Between two characters of one script, or before kana that ends a word or is a particle.</param>
+    /// <param name="WithinWord">Between two characters of one script, before kana that ends a word or is a particle, or
+    /// between a figure and its counter.</param>
     /// <param name="BetweenScripts">Where the script changes: mostly a phrase's edge, such as after a particle.</param>
-    sealed record Phrasing(float WithinWord, float BetweenScripts)
+    /// <param name="ShortTail">A line that begins with the last two or three hiragana of a sentence or clause, cut from
+    /// the hiragana before them: mostly the end of a verb, "くだ|さい。", "あ|ります。".</param>
+    sealed record Phrasing(float WithinWord, float BetweenScripts, float ShortTail = 0)
     {
         /// <summary>A line that would hold one character alone, or begin with one before its punctuation.</summary>
         const float LoneCharacter = 20;
 
         // A run of kanji or of kana is mostly one word, so a line rather ends a few characters early at a phrase's edge.
-        static readonly Phrasing Japanese = new(WithinWord: 5.5f, BetweenScripts: 2);
+        static readonly Phrasing Japanese = new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8);
 
         // Chinese breaks between any two characters, and keeps to punctuation only when it is near.
         static readonly Phrasing Chinese = new(WithinWord: 3.5f, BetweenScripts: 2);
@@ -33,28 +36,43 @@ sealed partial class TextLayout
             _ => null,
         };
 
-        public float Cost(List<Glyph> glyphs, int start, int at) => Cost(glyphs[at - 1].Rune, glyphs[at].Rune)
-            + (LeavesOneAlone(glyphs, at) || HoldsOne(glyphs, start, at) ? LoneCharacter : 0);
+        public float Cost(List<Glyph> glyphs, int start, int at)
+        {
+            var (left, kana) = CharactersLeft(glyphs, at);
+            var tail = left <= 1 ? LoneCharacter
+                : left <= 3 && kana && SplitsKana(glyphs[at - 1].Rune, glyphs[at].Rune) ? ShortTail
+                : 0;
+            return Cost(glyphs[at - 1].Rune, glyphs[at].Rune) + tail + (HoldsOne(glyphs, start, at) ? LoneCharacter : 0);
+        }
+
+        // Within a run of hiragana, but not before the copula, which begins a phrase of its own: "それぞれ|です".
+        static bool SplitsKana(Rune before, Rune after) =>
+            ScriptOf(before) == Script.Hiragana && ScriptOf(after) == Script.Hiragana && after.Value != 'で';
 
         float Cost(Rune before, Rune after)
         {
             if (after.Value == ' ' || Closing.Contains((char)before.Value) || NeverLast.Contains((char)after.Value)) return 0;
             var (left, right) = (ScriptOf(before), ScriptOf(after));
-            return left == right || right == Script.Hiragana ? WithinWord : BetweenScripts;
+            var counter = Rune.IsDigit(before) && right is Script.Han or Script.Katakana; // "1|体", "20|次"
+            return left == right || right == Script.Hiragana || counter ? WithinWord : BetweenScripts;
         }
 
-        // One character before the end of its sentence, clause or paragraph reads as a fragment at a line's start.
-        static bool LeavesOneAlone(List<Glyph> glyphs, int from)
+        // The characters of a line's start before the end of its sentence, clause or paragraph, counted as far as four,
+        // and whether they are all hiragana: one alone, or the end of a verb, reads as a fragment. A word of letters never
+        // does.
+        static (int Count, bool Kana) CharactersLeft(List<Glyph> glyphs, int from)
         {
-            var characters = 0;
+            const int Enough = 4;
+            var (characters, kana) = (0, true);
             for (var i = from; i < glyphs.Count && glyphs[i].Rune.Value != '\n'; i++)
             {
                 var rune = glyphs[i].Rune;
                 if (Closing.Contains((char)rune.Value)) break;
                 if (rune.Value == ' ' || NeverFirst.Contains((char)rune.Value)) continue;
-                if (!IsIdeographic(rune) || ++characters > 1) return false;
+                if (!IsIdeographic(rune) || ++characters >= Enough) return (Enough, false);
+                kana &= ScriptOf(rune) == Script.Hiragana;
             }
-            return true;
+            return (characters, kana);
         }
 
         static bool HoldsOne(List<Glyph> glyphs, int start, int end)

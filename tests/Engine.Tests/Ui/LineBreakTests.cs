@@ -8,7 +8,8 @@ public sealed class LineBreakTests
     const string Farewell = "通り道のそばの壁に<color=#FFC94A>銃士</color>を置けば大丈夫。教えられることはこれで全部です。ご武運を！";
     const string Bonus = "バトルではオーブ・奥義・クラスレベルの効果が加わります。";
 
-    // Each box is as many characters wide as filling every line would break badly: "继续建|造。", "大丈|夫", "加わりま|す。".
+    // Each box is as many characters wide as filling every line would break badly: "继续建|造。", "大丈|夫", "加わりま|す。",
+    // "くだ|さい。", "あ|ります。", "1|体".
     public static TheoryData<Language, string, int, string[]> Phrases => new()
     {
         { Language.Chinese, "本波结束后可以继续建造。", 10, ["本波结束后可以继续", "建造。"] },
@@ -16,6 +17,10 @@ public sealed class LineBreakTests
         { Language.Chinese, Dagger, 18, ["每次投出匕首都会提升攻击力的盗贼，", "效果持续到战斗结束。"] },
         { Language.Japanese, Farewell, 17, ["通り道のそばの壁に銃士を置けば", "大丈夫。教えられることはこれで", "全部です。ご武運を！"] },
         { Language.Japanese, Bonus, 13, ["バトルではオーブ・奥義・", "クラスレベルの効果が", "加わります。"] },
+        { Language.Japanese, "準備ができたらバトルを押してください。", 16, ["準備ができたらバトルを", "押してください。"] },
+        { Language.Japanese, "バトルでは異なることがあります。", 14, ["バトルでは異なることが", "あります。"] },
+        { Language.Japanese, "ハンターはDudAzodeでレベルアップします。", 17, ["ハンターはDudAzodeでレベルアップ", "します。"] },
+        { Language.Japanese, "標的が1体増える魔法使い。", 4, ["標的が", "1体増え", "る魔法", "使い。"] },
     };
 
     [Theory]
