@@ -3,7 +3,11 @@ namespace Mazewarden.Engine;
 /// <summary>One play of a source on the audio thread. Every change of level is a ramp, so nothing clicks.</summary>
 struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
 {
-    const int ShortestRepeatFrames = Mixer.SampleRate * 60 / 1000;
+    /// <summary>
+    /// How soon a source may start again: a restart allowed after a fixed time turns a cue that is asked for every frame
+    /// into a steady tapping at that rate, so each play waits its own 48 to 96 ms.
+    /// </summary>
+    const int ShortestRepeatFrames = Mixer.SampleRate * 48 / 1000, RepeatSpreadFrames = Mixer.SampleRate * 48 / 1000;
     const float LoopFadeInStep = 1 / (0.01f * Mixer.SampleRate);
     const float RestartFadeStep = 1 / (0.06f * Mixer.SampleRate);
     const float StopFadeStep = 1 / (0.5f * Mixer.SampleRate);
@@ -11,6 +15,7 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
 
     readonly float rate = source.Rate;
     readonly float level = source.Level;
+    readonly int repeatFrames = ShortestRepeatFrames + (int)(Spread(play) * RepeatSpreadFrames);
 
     /// <summary>Where in the clip it is, in frames: between two of them when the rate is not 1.</summary>
     double position;
@@ -20,7 +25,7 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
     /// <summary>Null when the voice is free.</summary>
     public SoundSource? Source { get; private set; } = source;
 
-    public readonly bool HasJustBegun => position < ShortestRepeatFrames * rate;
+    public readonly bool HasJustBegun => position < repeatFrames * rate;
 
     public void EndIfReleased()
     {
@@ -56,6 +61,15 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
             }
             if (atEnd) position -= frames;
         }
+    }
+
+    /// <summary>A share from 0 to 1 that looks random from one play to the next, and needs no state on this thread.</summary>
+    static float Spread(int play)
+    {
+        var bits = (uint)play;
+        bits = (bits ^ (bits >> 16)) * 0x7FEB352Du;
+        bits = (bits ^ (bits >> 15)) * 0x846CA68Bu;
+        return (bits ^ (bits >> 16)) / (float)uint.MaxValue;
     }
 
     static float Blend(Half from, Half to, float share) => (float)from + ((float)to - (float)from) * share;

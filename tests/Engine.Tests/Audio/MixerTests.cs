@@ -51,6 +51,24 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_cue_asked_for_every_hundredth_of_a_second_restarts_at_uneven_gaps_of_at_least_48_ms()
+    {
+        var cue = Source(seconds: 0.5f);
+        List<int> restartBlocks = [];
+        for (var (block, lastStarted) = (0, 0); block < 300; block++)
+        {
+            cue.Play();
+            Mix(0.01f);
+            if (cue.StartedPlay != lastStarted) restartBlocks.Add(block);
+            lastStarted = cue.StartedPlay;
+        }
+
+        var gaps = restartBlocks.Zip(restartBlocks.Skip(1), (a, b) => b - a).ToList();
+        Assert.All(gaps, gap => Assert.InRange(gap, 5, 11));
+        Assert.True(gaps.Distinct().Count() >= 3, $"gaps: {string.Join(' ', gaps)}");
+    }
+
+    [Fact]
     public void Restarts_volume_pause_and_scene_changes_never_click()
     {
         var music = Source(seconds: 1, SoundGroup.Music, loop: true);
