@@ -33,11 +33,14 @@ sealed class BossSheet
         public Card(MapNumber map)
         {
             (Map, Grow) = (map, 1);
-            var figures = new Column(
+            Panel[] lines =
+            [
                 Facts.Line("ui/clear-mark", "Dungeon/Clears", Clears, LineHeight),
                 Facts.Line("ui/stat-hp", "Monsters/Health", Health, LineHeight),
-                Facts.Line("ui/gold", "Dungeon/BaseGold", Gold, LineHeight))
-            { Gap = 4 };
+                Facts.Line("ui/gold", "Dungeon/BaseGold", Gold, LineHeight),
+            ];
+            foreach (var line in lines) line.Padding = new(Theme.Step / 2, 0); // Five cards to a row leave little room.
+            var figures = new Column(lines) { Gap = 4 };
             var content = new Column(LineUp(default), Caption(), figures, Enter) { Gap = 6 };
             AddAll(new Panel(Theme.Card, content) { Padding = 12 }, new Widget(Medals).At(Anchor.TopRight, 8));
         }
