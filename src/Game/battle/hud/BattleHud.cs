@@ -63,7 +63,8 @@ sealed class BattleHud
     public Column DevTools { get; } = new() { Gap = 4, Active = Launch.Options.Dev };
     public Label BannerText { get; } = Kit.Number(size: 88, color: Theme.Gold);
     public PanelFadeIn Banner { get; }
-    public Widget Restoring { get; } = HudParts.Notice(Kit.Heading("Battle/Restoring"), "ui/hammer").At(Anchor.Top, 144);
+    // Below the wave banner, which a wave started during the rebuild shows while this fades.
+    public Widget Restoring { get; } = HudParts.Notice(Kit.Heading("Battle/Restoring"), "ui/hammer").At(Anchor.Top, 232);
     public FadingWarning WallWarning { get; } = HudParts.Warning("Battle/Blocked");
     public FadingWarning GoldWarning { get; } = HudParts.Warning("Battle/NoGold");
 
