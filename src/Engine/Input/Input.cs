@@ -21,9 +21,6 @@ public sealed class Input
 
     public Vector2 Pointer { get; private set; } = new(-1000);
 
-    /// <summary>Where the pointer was a frame ago.</summary>
-    public Vector2 PointerBefore { get; private set; }
-
     public bool Held { get; private set; }
     public bool Pressed { get; private set; }
     public bool Released { get; private set; }
@@ -74,7 +71,6 @@ public sealed class Input
     {
         (Pressed, Released, SecondaryPressed, Wheel, Pinch, TwoFingerMove) = (false, false, false, 0, 0, Vector2.Zero);
         PressedAgain = false;
-        PointerBefore = Pointer;
         keys.Clear();
         releasedKeys.Clear();
         while (!Pressed && !Released && !SecondaryPressed && events.TryDequeue(out var next)) Apply(next);

@@ -12,12 +12,6 @@ public static class Motion
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Direction(this Vector2 vector) => vector.Length() > 1e-5f ? Vector2.Normalize(vector) : Vector2.Zero;
 
-    public static float DistanceToSegment(this Vector2 point, Vector2 from, Vector2 to)
-    {
-        var along = Math.Max(0, Vector2.Dot(point - from, (to - from).Direction()));
-        return Vector2.Distance(point, from.Towards(to, along));
-    }
-
     /// <summary>Anticlockwise from the x axis.</summary>
     public static float Degrees(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 

@@ -79,7 +79,8 @@ sealed partial class TextLayout
         {
             var characters = 0;
             for (var i = start; i < end && characters < 2; i++)
-                if (!NeverFirst.Contains((char)glyphs[i].Rune.Value) && !NeverLast.Contains((char)glyphs[i].Rune.Value)) characters++;
+                if (!NeverFirst.Contains((char)glyphs[i].Rune.Value) && !NeverLast.Contains((char)glyphs[i].Rune.Value))
+                    characters++;
             return characters < 2;
         }
 

@@ -27,9 +27,10 @@ static class SoundLevels
         foreach (var file in Directory.EnumerateFiles(Assets.PathOf("sound"), "*.txt").Order())
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            var clip = Synthesiser.Render(RecipeReader.Load(name));
+            var recipe = RecipeReader.Load(name);
+            var clip = Synthesiser.Render(recipe);
             var samples = clip.Samples.Select(sample => (float)sample * clip.Gain).ToArray();
-            Console.WriteLine($"{name,-22} {Describe(samples, wholeIsBody: RecipeReader.Load(name).LoopSeconds > 0)}");
+            Console.WriteLine($"{name,-22} {Describe(samples, wholeIsBody: recipe.LoopSeconds > 0)}");
             if (wavFolder is not null) WriteWav(Path.Combine(wavFolder, name + ".wav"), samples);
         }
         if (monsters > 0) MeasureFight(wavFolder, monsters);
@@ -71,23 +72,34 @@ static class SoundLevels
     /// <summary>The power-weighted mean frequency, and the share of power in each band, of both ears mixed.</summary>
     static (double Centre, double[] Shares) Spectrum(float[] stereo)
     {
-        var power = new double[SpectrumFrames / 2];
         var mono = new float[Math.Max(SpectrumFrames, stereo.Length / 2)];
         for (var i = 0; i < stereo.Length / 2; i++) mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
-        for (var start = 0; start + SpectrumFrames <= mono.Length; start += SpectrumFrames / 2)
-        {
-            var window = new Complex[SpectrumFrames];
-            for (var i = 0; i < SpectrumFrames; i++)
-                window[i] = mono[start + i] * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (SpectrumFrames - 1)));
-            Transform(window);
-            for (var bin = 1; bin < power.Length; bin++) power[bin] += window[bin].Magnitude * window[bin].Magnitude;
-        }
+        var power = PowerSpectrum(mono, SpectrumFrames);
+        power[0] = 0; // What does not change is no frequency.
         double Hertz(int bin) => bin * (double)Mixer.SampleRate / SpectrumFrames;
         var total = power.Sum();
         var centre = power.Select((p, bin) => p * Hertz(bin)).Sum() / total;
         var shares = Bands.Select((band, i) => power.Where((_, bin) =>
             Hertz(bin) < band.Below && (i == 0 || Hertz(bin) >= Bands[i - 1].Below)).Sum() / total).ToArray();
         return (centre, shares);
+    }
+
+    /// <summary>
+    /// The power in each frequency bin of a signal, summed over Hann-windowed segments that overlap by half; a last
+    /// segment that would not be whole is left out.
+    /// </summary>
+    static double[] PowerSpectrum(float[] signal, int segment)
+    {
+        var power = new double[segment / 2];
+        for (var start = 0; start + segment <= signal.Length; start += segment / 2)
+        {
+            var window = new Complex[segment];
+            for (var i = 0; i < segment; i++)
+                window[i] = signal[start + i] * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (segment - 1)));
+            Transform(window);
+            for (var bin = 0; bin < power.Length; bin++) power[bin] += window[bin].Magnitude * window[bin].Magnitude;
+        }
+        return power;
     }
 
     /// <summary>An in-place radix-2 fast Fourier transform.</summary>
@@ -206,15 +218,7 @@ static class SoundLevels
         const int Rate = 1000, Segment = 1024;
         var levels = Windows(stereo, Mixer.SampleRate / Rate).Select(Rms).ToArray();
         var mean = levels.Average();
-        var power = new double[Segment / 2];
-        for (var start = 0; start + Segment <= levels.Length; start += Segment / 2)
-        {
-            var data = new Complex[Segment];
-            for (var i = 0; i < Segment; i++)
-                data[i] = (levels[start + i] - mean) * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Segment - 1)));
-            Transform(data);
-            for (var bin = 0; bin < power.Length; bin++) power[bin] += data[bin].Magnitude * data[bin].Magnitude;
-        }
+        var power = PowerSpectrum([.. levels.Select(level => level - mean)], Segment);
         double Hertz(int bin) => bin * (double)Rate / Segment;
         var bins = Enumerable.Range(1, power.Length - 1).Where(bin => Hertz(bin) is >= 5 and <= 30).ToList();
         var strongest = bins.MaxBy(bin => power[bin]);

@@ -18,7 +18,8 @@ sealed class BattleHud
         Pause = new(volumes);
         var left = new Column(Status, new Widget(Dock.View).Growing()) { Width = ColumnWidth };
         var top = new Row(new Widget(SpeedButtons).Growing(), pause);
-        var actions = new Panel(Theme.Panel, new Column(new Row(Upgrade_Btn.Growing(), Cards_Btn.Growing()) { Gap = Theme.Step / 2 }, Waves.AutoStart, Waves.Start)) { Padding = Theme.Step };
+        var upgrades = new Row(Upgrade_Btn.Growing(), Cards_Btn.Growing()) { Gap = Theme.Step / 2 };
+        var actions = new Panel(Theme.Panel, new Column(upgrades, Waves.AutoStart, Waves.Start)) { Padding = Theme.Step };
         var right = new Column(top, Placing, DevTools, Kit.Spacer(), actions) { Width = ColumnWidth };
 
         var banner = new Panel(Theme.Panel with { Rim = Theme.Gold }, BannerText) { Touchable = false, Padding = new(96, 24) };

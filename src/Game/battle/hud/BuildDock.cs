@@ -6,11 +6,12 @@ sealed class BuildDock
     const float TabHeight = 136;
 
     /// <summary>Says, during a wave, that walls must wait and that the units are still at hand.</summary>
-    readonly Panel lockNote = new(Theme.Well, new Row(new Picture("ui/lock", 56), Kit.Note("Battle/WallsLater").Aligned(Align.Start).Growing()))
-    {
-        Padding = new(16, 8),
-        Active = false,
-    };
+    readonly Panel lockNote =
+        new(Theme.Well, new Row(new Picture("ui/lock", 56), Kit.Note("Battle/WallsLater").Aligned(Align.Start).Growing()))
+        {
+            Padding = new(16, 8),
+            Active = false,
+        };
 
     public BuildDock()
     {

@@ -14,9 +14,7 @@ sealed partial class GameManager
     /// <summary>An older way to start a wave, which leaves the saved wave counter alone.</summary>
     public void NextStage()
     {
-        FinishRestore();
-        SettleWalls();
-        WallExitClick(); // Or a wall could cut the route while the wave runs.
+        ReadyFieldForWave();
         wave++;
         AnnounceWave();
         waveText.Text = $"{wave} / 30";

@@ -13,14 +13,15 @@ sealed partial class GameManager
     public required Widget LodingTextPanel { get; init; }
 
     /// <summary>The saved walls and units are still being put back.</summary>
-    public bool IsRestoring { get; private set; }
+    public bool IsRestoring => restore is not null;
 
+    /// <summary>The steps of the restore still to come; null once it is done.</summary>
     IEnumerator<Wait>? restore;
     Routine restoring;
 
     void ResumeRun()
     {
-        IsRestoring = LodingTextPanel.Active = true;
+        LodingTextPanel.Active = true;
         restore = Restore().GetEnumerator();
         restoring = Run(restore);
         InGameMony = Math.Max(0, Prefs[Keys.RunGold]);
@@ -40,8 +41,7 @@ sealed partial class GameManager
     /// </summary>
     public void FinishRestore()
     {
-        if (!IsRestoring || restore is null) return;
-        var steps = restore;
+        if (restore is not { } steps) return;
         restoring.Stop();
         while (steps.MoveNext()) { }
     }
@@ -85,7 +85,6 @@ sealed partial class GameManager
         Load_NoamlCharacter();
         LoadAllCharacters();
         LoadAllHunter();
-        IsRestoring = false;
         restore = null;
     }
 

@@ -25,7 +25,10 @@ static class UpgradeCardScreen
 
     static IEnumerable<Widget> Cards(int slot, float x) => PanelControll.CardNames.Select((name, index) =>
     {
-        var face = new Column(new Picture($"cards/{index + 1}", PictureSide), Kit.Heading(CardFaces.Of(index + 1))) { Gap = Theme.Step };
+        var face = new Column(new Picture($"cards/{index + 1}", PictureSide), Kit.Heading(CardFaces.Of(index + 1)))
+        {
+            Gap = Theme.Step,
+        };
         return new Panel(Theme.ChosenCard, face)
         {
             Name = $"Skill{slot}_{name}",

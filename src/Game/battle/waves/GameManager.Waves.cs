@@ -75,9 +75,7 @@ sealed partial class GameManager
 
         value_Start = 0;
         Panel_Warning.Active = false;
-        FinishRestore(); // The routes must go round every saved wall.
-        SettleWalls();
-        WallExitClick(); // Only wall building ends: an armed unit can still be placed.
+        ReadyFieldForWave();
         SoundPlay.instance.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
 
@@ -86,6 +84,17 @@ sealed partial class GameManager
         waveText.Text = $"{current_Wave} / {waveMax}";
         AllowBuilding(false);
         Run(TestSpawnWave());
+    }
+
+    /// <summary>
+    /// Puts back every saved wall and settles every waiting one, so that the routes go round them all, and ends wall
+    /// building, so that no wall cuts a route while the wave runs. An armed unit can still be placed.
+    /// </summary>
+    void ReadyFieldForWave()
+    {
+        FinishRestore();
+        SettleWalls();
+        WallExitClick();
     }
 
     /// <summary>The warning's answers: 1 stops it from showing again, 2 keeps it.</summary>

@@ -8,6 +8,11 @@ class FigureSprite(Figure figure) : Visual
     /// <summary>The feet stand this far below the centre of the cell, so that the body is over it.</summary>
     public const float FeetDrop = 0.25f;
 
+    /// <summary>
+    /// The strides a walking figure takes across a cell: one pace for monsters and units, so that feet keep up with the ground.
+    /// </summary>
+    protected const float StridesPerCell = 1.6f;
+
     public Figure Figure { get; set; } = figure;
 
     /// <summary>Raises the picture, as onto a wall, without changing what it is sorted by.</summary>

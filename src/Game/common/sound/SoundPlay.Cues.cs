@@ -3,7 +3,9 @@ namespace Mazewarden.Common;
 // The numbers in a name are the job codes that use the sound. "Main" is a mine.
 sealed partial class SoundPlay
 {
-    /// <summary>Between two hits: at least the shortest gap, and then as long again as a wait for chance, on average the mean.</summary>
+    /// <summary>
+    /// Between two hits: at least the shortest gap, and then as long again as a wait for chance, on average the mean.
+    /// </summary>
     const float ShortestHitGap = 0.06f, MeanHitGap = 0.15f;
     const float HitSemitones = 3;
     const float HitDecibels = 6;
@@ -90,6 +92,7 @@ sealed partial class SoundPlay
     public void Sound_Skill_103() => AC_Sound_Skill_103.Play();
     public void Sound_Skill_105() => AC_Sound_Skill_105.Play();
     public void SoundPlay_MonsterDead() => Sound_MonsterDead.Play();
+
     /// <summary>
     /// Asked for many times a second in a fight. Alike and evenly spaced, the hits would tap out a steady tone, so each
     /// waits a random gap after the one sounded before and sounds at a pitch and level of its own; those asked for in the

@@ -15,9 +15,6 @@ sealed class RigSprite(Figure figure, Animation animation) : FigureSprite(figure
 
     static readonly SKColor Hurt = Theme.Danger.WithAlpha(0xA0), Fallen = Theme.Muted.WithAlpha(0x90);
 
-    /// <summary>Strides a cell, as the monsters' gait does.</summary>
-    const float StridesPerCell = 1.6f;
-
     double flashUntil;
 
     /// <summary>How far it has walked without its rig running, and in which frame it last did.</summary>

@@ -40,7 +40,6 @@ sealed class MonsterView(Monster monster, Animation animation) : FigureSprite(Fi
 
     (FigureMotion Motion, float Progress) CurrentMotion()
     {
-        const float StridesPerCell = 1.6f;
         if (animation.State.Name == MonsterTemplate.Attacking) return (FigureMotion.Attack, animation.Progress);
         return monster is { isMoving: true, speed: > 0 }
             ? (FigureMotion.Walk, monster.DistanceWalked * StridesPerCell / Bulk % 1)
