@@ -22,19 +22,32 @@ sealed partial class TextLayout
         /// <summary>A line that would hold one character alone, or begin with one before its punctuation.</summary>
         const float LoneCharacter = 20;
 
+        /// <summary>How many times over a break inside one of the game's own words costs what one inside a run does.</summary>
+        const float KnownWord = 2;
+
         // A run of kanji or of kana is mostly one word, so a line rather ends a few characters early at a phrase's edge.
-        static readonly Phrasing Japanese = new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8);
+        static readonly Lazy<Phrasing> Japanese =
+            new(() => new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8) { Words = TextTable.Words(Language.Japanese) });
 
         // Chinese breaks between any two characters, and keeps to punctuation only when it is near.
-        static readonly Phrasing Chinese = new(WithinWord: 3.5f, BetweenScripts: 2);
+        static readonly Lazy<Phrasing> Chinese =
+            new(() => new(WithinWord: 3.5f, BetweenScripts: 2) { Words = TextTable.Words(Language.Chinese) });
 
         /// <summary>Korean and English break at spaces alone, where every line holds as much as fits.</summary>
         public static Phrasing? For(Language language) => language switch
         {
-            Language.Japanese => Japanese,
-            Language.Chinese => Chinese,
+            Language.Japanese => Japanese.Value,
+            Language.Chinese => Chinese.Value,
             _ => null,
         };
+
+        /// <summary>Words of the game's own, inside which a break costs more than inside any other run.</summary>
+        public HashSet<string> Words
+        {
+            init => words = value.GetAlternateLookup<ReadOnlySpan<char>>();
+        }
+
+        HashSet<string>.AlternateLookup<ReadOnlySpan<char>> words = new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
 
         public float Cost(List<Glyph> glyphs, int start, int at)
         {
@@ -42,7 +55,30 @@ sealed partial class TextLayout
             var tail = left <= 1 ? LoneCharacter
                 : left <= 3 && kana && SplitsKana(glyphs[at - 1].Rune, glyphs[at].Rune) ? ShortTail
                 : 0;
-            return Cost(glyphs[at - 1].Rune, glyphs[at].Rune) + tail + (HoldsOne(glyphs, start, at) ? LoneCharacter : 0);
+            return Cost(glyphs[at - 1].Rune, glyphs[at].Rune) + tail + (HoldsOne(glyphs, start, at) ? LoneCharacter : 0)
+                + (SplitsWord(glyphs, at) ? KnownWord * WithinWord : 0);
+        }
+
+        // Whether one of the words stands across the break: "攻击|力", "大|法师".
+        bool SplitsWord(List<Glyph> glyphs, int at)
+        {
+            Span<char> letters = stackalloc char[TextTable.LongestWord];
+            for (var length = 2; length <= TextTable.LongestWord; length++)
+            {
+                for (var first = Math.Max(0, at - length + 1); first < at && first + length <= glyphs.Count; first++)
+                    if (Spell(glyphs, first, letters[..length]) && words.Contains(letters[..length])) return true;
+            }
+            return false;
+        }
+
+        static bool Spell(List<Glyph> glyphs, int first, Span<char> letters)
+        {
+            for (var i = 0; i < letters.Length; i++)
+            {
+                if (glyphs[first + i].Rune is not { IsBmp: true } rune) return false;
+                letters[i] = (char)rune.Value;
+            }
+            return true;
         }
 
         // Within a run of hiragana, but not before the copula, which begins a phrase of its own: "それぞれ|です".

@@ -7,6 +7,7 @@ public sealed class LineBreakTests
     const string Dagger = "每次投出匕首都会提升攻击力的盗贼，效果持续到战斗结束。";
     const string Farewell = "通り道のそばの壁に<color=#FFC94A>銃士</color>を置けば大丈夫。教えられることはこれで全部です。ご武運を！";
     const string Bonus = "バトルではオーブ・奥義・クラスレベルの効果が加わります。";
+    const string Aura = "LV.3：光环每秒对射程内敌人造成攻击力10%的伤害（LV.4：30%）。";
 
     // Each box is as many characters wide as filling every line would break badly: "继续建|造。", "大丈|夫", "加わりま|す。",
     // "くだ|さい。", "あ|ります。", "1|体".
@@ -21,6 +22,9 @@ public sealed class LineBreakTests
         { Language.Japanese, "バトルでは異なることがあります。", 14, ["バトルでは異なることが", "あります。"] },
         { Language.Japanese, "ハンターはDudAzodeでレベルアップします。", 17, ["ハンターはDudAzodeでレベルアップ", "します。"] },
         { Language.Japanese, "標的が1体増える魔法使い。", 4, ["標的が", "1体増え", "る魔法", "使い。"] },
+        // The game's own words, such as the stats, stay whole: "攻击速|度", "攻|击力".
+        { Language.Chinese, "命中后减速3秒，射程内敌人的攻击速度降低。", 9, ["命中后减速3秒，", "射程内敌人的", "攻击速度降低。"] },
+        { Language.Chinese, Aura, 16, ["LV.3：光环每秒对射程内敌人造成", "攻击力10%的伤害（LV.4：30%）。"] },
     };
 
     [Theory]
@@ -45,6 +49,7 @@ public sealed class LineBreakTests
     [InlineData(Language.Japanese, "（ゲージ）が満タンになると、ユニットの「奥義」が発動します。ちょっと待ってね…")]
     [InlineData(Language.Chinese, Dagger)]
     [InlineData(Language.Chinese, "第3波后，敌人会变强（最多100%）。")]
+    [InlineData(Language.Chinese, Aura)]
     public void Every_width_keeps_the_text_whole_within_the_box_and_as_broken_at_its_own_width(Language language, string text)
     {
         for (var characters = 3; characters <= 24; characters++)
