@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Mazewarden.Playtest;
 
-var root = new RootCommand("Plays Mazewarden without a window, at full speed. See also: bench, soak.");
+var root = new RootCommand("Plays Mazewarden without a window, at full speed. See also: bench, soak, sound.");
 var launch = new LaunchArguments(root);
 Command[] commands =
 [
