@@ -6,24 +6,8 @@ public static class TextTable
     static readonly Lazy<IReadOnlyDictionary<string, string>>[] Tables =
         [.. Enum.GetValues<Language>().Select(language => new Lazy<IReadOnlyDictionary<string, string>>(() => Load(language)))];
 
-    static readonly Lazy<HashSet<string>>[] WordLists =
-        [.. Enum.GetValues<Language>().Select(language => new Lazy<HashSet<string>>(() => WordsIn(Of(language).Values)))];
-
     /// <summary>Every term of a language with its text; read once for the whole process.</summary>
     public static IReadOnlyDictionary<string, string> Of(Language language) => Tables[(int)language].Value;
-
-    /// <summary>
-    /// The game's own words in a language without spaces: the texts that are a short run of kanji or katakana alone, such
-    /// as the name of a stat, a line or a monster. A line breaks them only where nothing better fits.
-    /// </summary>
-    internal static HashSet<string> Words(Language language) => WordLists[(int)language].Value;
-
-    internal static HashSet<string> WordsIn(IEnumerable<string> texts) =>
-        [.. texts.Where(text => text.Length is >= 2 and <= LongestWord && text.All(IsWordLetter))];
-
-    internal const int LongestWord = 5;
-
-    static bool IsWordLetter(char letter) => letter is (>= '\u4E00' and <= '\u9FFF') or (>= '\u30A1' and <= '\u30FA') or 'ー';
 
     internal static Dictionary<string, string> Parse(string file, IEnumerable<string> lines)
     {

@@ -25,13 +25,15 @@ sealed partial class TextLayout
         /// <summary>How many times over a break inside one of the game's own words costs what one inside a run does.</summary>
         const float KnownWord = 2;
 
+        const int LongestWord = 5;
+
         // A run of kanji or of kana is mostly one word, so a line rather ends a few characters early at a phrase's edge.
         static readonly Lazy<Phrasing> Japanese =
-            new(() => new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8) { Words = TextTable.Words(Language.Japanese) });
+            new(() => new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8) { Words = WordsOf(Language.Japanese) });
 
         // Chinese breaks between any two characters, and keeps to punctuation only when it is near.
         static readonly Lazy<Phrasing> Chinese =
-            new(() => new(WithinWord: 3.5f, BetweenScripts: 2) { Words = TextTable.Words(Language.Chinese) });
+            new(() => new(WithinWord: 3.5f, BetweenScripts: 2) { Words = WordsOf(Language.Chinese) });
 
         /// <summary>Korean and English break at spaces alone, where every line holds as much as fits.</summary>
         public static Phrasing? For(Language language) => language switch
@@ -42,12 +44,22 @@ sealed partial class TextLayout
         };
 
         /// <summary>Words of the game's own, inside which a break costs more than inside any other run.</summary>
-        public HashSet<string> Words
+        public required HashSet<string> Words
         {
             init => words = value.GetAlternateLookup<ReadOnlySpan<char>>();
         }
 
-        HashSet<string>.AlternateLookup<ReadOnlySpan<char>> words = new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
+        readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> words;
+
+        /// <summary>
+        /// The texts of a language that are a short run of kanji or katakana alone: the name of a stat, a line, a class or
+        /// a monster.
+        /// </summary>
+        static HashSet<string> WordsOf(Language language) =>
+        [
+            .. TextTable.Of(language).Values.Where(text => text.Length is >= 2 and <= LongestWord
+                && text.EnumerateRunes().All(rune => ScriptOf(rune) is Script.Han or Script.Katakana)),
+        ];
 
         public float Cost(List<Glyph> glyphs, int start, int at)
         {
@@ -62,8 +74,8 @@ sealed partial class TextLayout
         // Whether one of the words stands across the break: "攻击|力", "大|法师".
         bool SplitsWord(List<Glyph> glyphs, int at)
         {
-            Span<char> letters = stackalloc char[TextTable.LongestWord];
-            for (var length = 2; length <= TextTable.LongestWord; length++)
+            Span<char> letters = stackalloc char[LongestWord];
+            for (var length = 2; length <= LongestWord; length++)
             {
                 for (var first = Math.Max(0, at - length + 1); first < at && first + length <= glyphs.Count; first++)
                     if (Spell(glyphs, first, letters[..length]) && words.Contains(letters[..length])) return true;
