@@ -33,27 +33,22 @@ static class DurableFile
             var closed = CLibrary.close(folderHandle) == 0;
             return flushed && closed;
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return false;
         }
     }
 
+    // The runtime itself maps "libc" to the C library's own file, where "libc.so" is often a linker script.
     static class CLibrary
     {
-        const string Name = "libc";
-
-        // On Linux the C library goes by its versioned name; "libc.so" is often a linker script that cannot be loaded.
-        static CLibrary() => NativeLibrary.SetDllImportResolver(typeof(CLibrary).Assembly, (name, assembly, searchPath) =>
-            name == Name && OperatingSystem.IsLinux() ? NativeLibrary.Load("libc.so.6") : IntPtr.Zero);
-
-        [DllImport(Name)]
+        [DllImport("libc")]
         public static extern int open(string path, int flags);
 
-        [DllImport(Name)]
+        [DllImport("libc")]
         public static extern int fsync(int handle);
 
-        [DllImport(Name)]
+        [DllImport("libc")]
         public static extern int close(int handle);
     }
 }
