@@ -18,53 +18,34 @@ static class DurableFile
     }
 
     /// <summary>
-    /// Commits a folder's entries, such as a rename, to the disk; false where that failed. Windows has no such call and
-    /// needs none: its file system journals the rename itself.
+    /// Commits a folder's entries, such as a rename, to the disk; false where that failed, the closing of the folder too.
+    /// Windows has no such call and needs none: its file system journals the rename itself.
     /// </summary>
     public static bool FlushFolder(string folder)
     {
         if (OperatingSystem.IsWindows()) return true;
         try
         {
-            return OperatingSystem.IsLinux()
-                ? Flush(LinuxC.open, LinuxC.fsync, LinuxC.close)
-                : Flush(UnixC.open, UnixC.fsync, UnixC.close);
+            const int ReadOnly = 0;
+            var folderHandle = CLibrary.open(folder, ReadOnly);
+            if (folderHandle < 0) return false;
+            var flushed = CLibrary.fsync(folderHandle) == 0;
+            var closed = CLibrary.close(folderHandle) == 0;
+            return flushed && closed;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return false;
         }
-
-        bool Flush(Func<string, int, int> open, Func<int, int> fsync, Func<int, int> close)
-        {
-            const int ReadOnly = 0;
-            var folderHandle = open(folder, ReadOnly);
-            if (folderHandle < 0) return false;
-            var flushed = fsync(folderHandle) == 0;
-            close(folderHandle);
-            return flushed;
-        }
     }
 
-    // On Linux the C library goes by its versioned name; "libc.so" is often a linker script that cannot be loaded.
-    static class LinuxC
+    // The runtime itself maps "libc" to the C library's own file, where "libc.so" is often a linker script.
+    static class CLibrary
     {
-        [DllImport("libc.so.6", SetLastError = true)]
+        [DllImport("libc")]
         public static extern int open(string path, int flags);
 
-        [DllImport("libc.so.6", SetLastError = true)]
-        public static extern int fsync(int handle);
-
-        [DllImport("libc.so.6")]
-        public static extern int close(int handle);
-    }
-
-    static class UnixC
-    {
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open(string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
+        [DllImport("libc")]
         public static extern int fsync(int handle);
 
         [DllImport("libc")]

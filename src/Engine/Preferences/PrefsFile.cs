@@ -15,6 +15,12 @@ sealed class PrefsFile : IDisposable
     readonly string backupPath;
     readonly FileStream folderLock;
 
+    /// <summary>
+    /// How many writes the save has had since it was made, kept in its header. A copy keeps the count, so a save that grew
+    /// out of its backup never has a lower one.
+    /// </summary>
+    int writes;
+
     PrefsFile(string folder, FileStream folderLock)
     {
         path = Path.Combine(folder, FileName);
@@ -67,35 +73,42 @@ sealed class PrefsFile : IDisposable
             if (value is not null) command.Parameters.AddWithValue("$value", value);
             command.ExecuteNonQuery();
         }
+        var written = writes == int.MaxValue ? writes : writes + 1;
+        command.CommandText = $"PRAGMA user_version = {written}";
+        command.Parameters.Clear();
+        command.ExecuteNonQuery();
         transaction.Commit();
+        writes = written;
     }
 
     public void Dispose() => folderLock.Dispose();
 
     void Load()
     {
-        if (!File.Exists(path))
+        if (File.Exists(path) && ReadIfSound(path) is { } save)
         {
-            CreateEmpty();
-        }
-        else if (ReadIfSound(path) is { } values)
-        {
-            Values = values;
+            Use(save);
             BackUp();
         }
-        else
+        else if (File.Exists(path) || File.Exists(backupPath))
         {
             Recover();
         }
+        else
+        {
+            CreateEmpty(); // A new player, or one who started over by removing both files.
+        }
     }
 
+    /// <summary>A save that is damaged, or missing beside its backup, is replaced by the backup if that is sound.</summary>
     void Recover()
     {
-        SetAside(path);
-        if (File.Exists(backupPath) && ReadIfSound(backupPath) is { } values)
+        if (File.Exists(path)) SetAside(path);
+        else Log.Warning($"{path} is missing beside its backup, which is taken as damage to the save.");
+        if (File.Exists(backupPath) && ReadIfSound(backupPath) is { } backup)
         {
             Replace(path, draft => File.Copy(backupPath, draft));
-            Values = values;
+            Use(backup);
             RestoredFromBackup = true;
         }
         else
@@ -106,6 +119,12 @@ sealed class PrefsFile : IDisposable
         }
     }
 
+    void Use(Stored stored)
+    {
+        Values = stored.Values;
+        writes = stored.Writes;
+    }
+
     void CreateEmpty() => Replace(path, draft =>
     {
         using var database = Connect(draft, SqliteOpenMode.ReadWriteCreate);
@@ -113,10 +132,19 @@ sealed class PrefsFile : IDisposable
         create.ExecuteNonQuery();
     });
 
+    /// <summary>
+    /// Copies the save over its backup, unless the backup has had more writes: then the save did not grow out of it but
+    /// was started anew beside it, and the backup may hold progress that the save lacks.
+    /// </summary>
     void BackUp()
     {
         try
         {
+            if (File.Exists(backupPath) && ReadIfSound(backupPath) is { } backup && backup.Writes > writes)
+            {
+                Log.Warning($"{path} has had {writes} writes and its backup {backup.Writes}; the backup is kept as it is.");
+                return;
+            }
             Replace(backupPath, draft =>
             {
                 using var source = Connect(path, SqliteOpenMode.ReadWrite);
@@ -151,8 +179,8 @@ sealed class PrefsFile : IDisposable
         Log.Warning($"{damaged} is damaged; it is kept as {kept}.");
     }
 
-    /// <summary>Every value of a database, or null if it is damaged or is not a save.</summary>
-    static Dictionary<string, object>? ReadIfSound(string file)
+    /// <summary>What a database holds, or null if it is damaged or is not a save.</summary>
+    static Stored? ReadIfSound(string file)
     {
         const int NoSuchTable = 1, Corrupt = 11, NotADatabase = 26;
         try
@@ -168,7 +196,8 @@ sealed class PrefsFile : IDisposable
             {
                 if (rows.GetValue(0) is string name && ToGameValue(rows.GetValue(1)) is { } value) values[name] = value;
             }
-            return values;
+            using var version = new SqliteCommand("PRAGMA user_version", database);
+            return new(values, Convert.ToInt32(version.ExecuteScalar()));
         }
         catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
@@ -203,4 +232,7 @@ sealed class PrefsFile : IDisposable
         const int WindowsSharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, MacWouldBlock = 35;
         return error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
     }
+
+    /// <summary>A sound database's values, and how many writes it has had.</summary>
+    sealed record Stored(Dictionary<string, object> Values, int Writes);
 }

@@ -14,6 +14,8 @@ public sealed class PrefsTests : IDisposable
 
     string SavePath => folder["prefs.db"];
 
+    string BackupPath => folder["prefs.backup.db"];
+
     public void Dispose() => folder.Dispose();
 
     [Fact]
@@ -140,6 +142,69 @@ public sealed class PrefsTests : IDisposable
             Directory.GetFiles(folder.Path, "prefs.db.damaged-*").Order().Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("sound backup", true, false, 2)]
+    [InlineData("damaged backup", false, true, 7)]
+    [InlineData("no backup", false, false, 7)]
+    public void A_missing_save_beside_its_backup_is_damage_like_any_other(
+        string backup, bool restored, bool startedOver, int gold)
+    {
+        if (backup != "no backup")
+        {
+            PlaySession(gold: 2);
+            PlaySession(gold: 3); // Backs up the first session.
+        }
+        if (backup == "damaged backup") File.WriteAllText(BackupPath, "damaged backup");
+        File.Delete(SavePath);
+
+        using (var prefs = Prefs.Open(folder.Path))
+        {
+            Assert.Equal((restored, startedOver, gold), (prefs.RestoredFromBackup, prefs.StartedOver, prefs[Gold]));
+            prefs[Volume] = 1;
+        }
+        Assert.Equal(restored ? 2L : null, StoredGold());
+        Assert.Equal(1.0, Sql("SELECT value FROM prefs WHERE key = 'volume'"));
+        Assert.Equal(startedOver ? ["damaged backup"] : [],
+            Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_fresh_save_never_replaces_a_backup_with_more_writes_behind_it()
+    {
+        for (var gold = 1; gold <= 3; gold++) PlaySession(gold);
+        var backup = File.ReadAllBytes(BackupPath);
+        File.Delete(SavePath);
+        Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value NOT NULL); INSERT INTO prefs VALUES('record', 'new player')");
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var prefs = Prefs.Open(folder.Path);
+            Assert.Equal((false, false, "new player"), (prefs.RestoredFromBackup, prefs.StartedOver, prefs[Record]));
+            prefs[Volume] = start;
+        }
+        Assert.Equal(backup, File.ReadAllBytes(BackupPath));
+
+        File.Delete(SavePath); // How a player gets the backup back.
+        using var restored = Prefs.Open(folder.Path);
+        Assert.Equal((true, 2, false), (restored.RestoredFromBackup, restored[Gold], restored.Has(Record)));
+    }
+
+    [Fact]
+    public void A_save_with_as_many_writes_as_its_backup_replaces_it()
+    {
+        PlaySession(gold: 1);
+        PlaySession(gold: 2);
+        using (var elsewhere = new TempFolder())
+        {
+            for (var gold = 5; gold <= 7; gold++) PlaySession(gold, elsewhere.Path);
+            File.Copy(Path.Combine(elsewhere.Path, "prefs.db"), SavePath, overwrite: true);
+        }
+        PlaySession(gold: 8); // Backs up the save brought in.
+        PlaySession(gold: 9); // Backs up the one grown out of it.
+
+        Assert.Equal(8L, Sql("SELECT value FROM prefs WHERE key = 'gold'", BackupPath));
+    }
+
     [Fact]
     public void A_failed_write_leaves_no_trace_is_reported_and_is_retried_with_newer_values()
     {
@@ -179,17 +244,17 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains($"{folder["file/data"]} cannot be used", error.Message);
     }
 
-    void PlaySession(int gold)
+    void PlaySession(int gold, string? dataFolder = null)
     {
-        using var prefs = Prefs.Open(folder.Path);
+        using var prefs = Prefs.Open(dataFolder ?? folder.Path);
         prefs[Gold] = gold;
     }
 
     object? StoredGold() => Sql("SELECT value FROM prefs WHERE key = 'gold'");
 
-    object? Sql(string statement)
+    object? Sql(string statement, string? file = null)
     {
-        using var database = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        using var database = new SqliteConnection($"Data Source={file ?? SavePath};Pooling=false");
         database.Open();
         using var command = new SqliteCommand(statement, database);
         return command.ExecuteScalar();
