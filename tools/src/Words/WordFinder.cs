@@ -81,6 +81,7 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
         var found = new bool[piece.Length + 1];
         var end = 0;
         foreach (var word in finder(piece)) found[end += word.Length] = true;
+        if (end != piece.Length) throw new InvalidOperationException($"The dictionary lost characters of '{piece}'.");
         // The dictionary's words, with the one that ends at each place.
         var wordStart = new int[piece.Length + 1];
         for (int at = 1, start = 0; at <= piece.Length; at++)
