@@ -36,7 +36,7 @@ sealed partial class TextLayout
         var glyphs = Shape(text, fontSize, language);
         var rules = phrased ? Phrasing.For(language) : null;
         Phrased = rules is not null;
-        var splitsWord = rules is null ? new bool[glyphs.Count + 1] : Phrasing.WordsAcross(glyphs, Lexicon.Of(language));
+        var splitsWord = rules is null ? [] : Phrasing.WordsAcross(glyphs, Lexicon.Of(language));
         length = glyphs.Count;
         for (var start = 0; start < length || lineWidths.Count == 0;)
         {

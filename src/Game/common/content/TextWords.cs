@@ -7,7 +7,7 @@ namespace Mazewarden.Common;
 public static class TextWords
 {
     /// <summary>The languages that have such a file.</summary>
-    public static readonly Language[] Languages = [Language.Japanese, Language.Chinese];
+    public static readonly IReadOnlyList<Language> Languages = [Language.Japanese, Language.Chinese];
 
     public static string FileOf(Language language) => $"text/{language.Code()}.words";
 
