@@ -115,8 +115,7 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
         return cuts;
 
         // "ずっと|お城を": an honorific before the kanji that it honours.
-        bool Honours(int at) => piece[at] is 'お' or 'ご' && at + 1 < piece.Length && found[at + 1]
-            && KindOf(piece[at + 1]) == Kind.Han;
+        bool Honours(int at) => piece[at] is 'お' or 'ご' && at + 1 < piece.Length && KindOf(piece[at + 1]) == Kind.Han;
 
         string NextWord(int at)
         {

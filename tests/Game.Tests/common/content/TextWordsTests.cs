@@ -22,6 +22,7 @@ public sealed class TextWordsTests
     [InlineData(Language.Japanese, "ゴールドを使い切りました。", "ゴールドを|使い切りました|。")]
     [InlineData(Language.Japanese, "ポーションで<color=#FFC94A>攻撃速度</color>が上がる。", "ポーションで|攻撃速度が|上がる|。", "攻撃速度")]
     [InlineData(Language.Japanese, "教えられることはこれで全部です。", "教えられることは|これで|全部です|。")]
+    [InlineData(Language.Japanese, "用意してお待ちしています。", "用意して|お待ちしています|。")]
     [InlineData(Language.Japanese, "射程が伸びる（LV.2：強化）。", "射程が|伸びる|（LV.2：強化）|。")]
     [InlineData(Language.Japanese, "ライフ{0}でやり直します", "ライフ / で|やり直します")]
     [InlineData(Language.Chinese, "即可出售并全额退款。", "即可|出售|并|全额|退款|。")]
