@@ -3,6 +3,8 @@ namespace Mazewarden;
 /// <summary>Puts a game together. The window and the playtest tool both start here.</summary>
 public static class GameApp
 {
+    static GameApp() => TextWords.Hand();
+
     /// <summary>
     /// Starts reading what the first scenes need on other threads, for a caller that has a window to open meanwhile. A mistake
     /// in a file is met again, and reported, where the game uses it.

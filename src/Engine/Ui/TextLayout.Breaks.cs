@@ -22,75 +22,57 @@ sealed partial class TextLayout
         /// <summary>A line that would hold one character alone, or begin with one before its punctuation.</summary>
         const float LoneCharacter = 20;
 
-        /// <summary>How many times over a break inside one of the game's own words costs what one inside a run does.</summary>
-        const float KnownWord = 2;
-
-        const int LongestWord = 5;
+        /// <summary>How many times over a break inside one of the language's words costs what one inside a run does.</summary>
+        const float InsideWord = 2;
 
         // A run of kanji or of kana is mostly one word, so a line rather ends a few characters early at a phrase's edge.
-        static readonly Lazy<Phrasing> Japanese =
-            new(() => new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8) { Words = WordsOf(Language.Japanese) });
+        static readonly Phrasing Japanese = new(WithinWord: 5.5f, BetweenScripts: 2, ShortTail: 8);
 
         // Chinese breaks between any two characters, and keeps to punctuation only when it is near.
-        static readonly Lazy<Phrasing> Chinese =
-            new(() => new(WithinWord: 3.5f, BetweenScripts: 2) { Words = WordsOf(Language.Chinese) });
+        static readonly Phrasing Chinese = new(WithinWord: 3.5f, BetweenScripts: 2);
 
         /// <summary>Korean and English break at spaces alone, where every line holds as much as fits.</summary>
         public static Phrasing? For(Language language) => language switch
         {
-            Language.Japanese => Japanese.Value,
-            Language.Chinese => Chinese.Value,
+            Language.Japanese => Japanese,
+            Language.Chinese => Chinese,
             _ => null,
         };
 
-        /// <summary>Words of the game's own, inside which a break costs more than inside any other run.</summary>
-        public required HashSet<string> Words
-        {
-            init => words = value.GetAlternateLookup<ReadOnlySpan<char>>();
-        }
-
-        readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> words;
-
-        /// <summary>
-        /// The texts of a language that are a short run of kanji or katakana alone: the name of a stat, a line, a class or
-        /// a monster.
-        /// </summary>
-        static HashSet<string> WordsOf(Language language) =>
-        [
-            .. TextTable.Of(language).Values.Where(text => text.Length is >= 2 and <= LongestWord
-                && text.EnumerateRunes().All(rune => ScriptOf(rune) is Script.Han or Script.Katakana)),
-        ];
-
-        public float Cost(List<Glyph> glyphs, int start, int at)
+        /// <param name="splitsWord">Whether a break before each glyph would stand inside a word.</param>
+        public float Cost(List<Glyph> glyphs, bool[] splitsWord, int start, int at)
         {
             var (left, kana) = CharactersLeft(glyphs, at);
             var tail = left <= 1 ? LoneCharacter
                 : left <= 3 && kana && SplitsKana(glyphs[at - 1].Rune, glyphs[at].Rune) ? ShortTail
                 : 0;
-            return Cost(glyphs[at - 1].Rune, glyphs[at].Rune) + tail + (HoldsOne(glyphs, start, at) ? LoneCharacter : 0)
-                + (SplitsWord(glyphs, at) ? KnownWord * WithinWord : 0);
+            return Cost(glyphs[at - 1].Rune, glyphs[at].Rune) + tail
+                + (HoldsLoneCharacter(glyphs, start, at) ? LoneCharacter : 0)
+                + (splitsWord[at] ? InsideWord * WithinWord : 0);
         }
 
-        // Whether one of the words stands across the break: "攻击|力", "大|法师".
-        bool SplitsWord(List<Glyph> glyphs, int at)
+        /// <summary>
+        /// For each glyph, whether one of the words stands across a break before it: "攻击|力", "ゴールド|を". Where the words
+        /// overlap, a break inside either counts.
+        /// </summary>
+        public static bool[] WordsAcross(List<Glyph> glyphs, Lexicon.Words words)
         {
-            Span<char> letters = stackalloc char[LongestWord];
-            for (var length = 2; length <= LongestWord; length++)
+            var splits = new bool[glyphs.Count + 1];
+            if (words.Longest == 0) return splits;
+            // One character for each glyph, so that a word's place is its glyphs'; one outside the plane of common
+            // characters is in no word.
+            var letters = new char[glyphs.Count];
+            for (var i = 0; i < glyphs.Count; i++) letters[i] = glyphs[i].Rune is { IsBmp: true } rune ? (char)rune.Value : '\0';
+            for (var first = 0; first < letters.Length; first++)
             {
-                for (var first = Math.Max(0, at - length + 1); first < at && first + length <= glyphs.Count; first++)
-                    if (Spell(glyphs, first, letters[..length]) && words.Contains(letters[..length])) return true;
+                for (var length = Math.Min(words.Longest, letters.Length - first); length >= 2; length--)
+                {
+                    if (!words.Contains(letters.AsSpan(first, length))) continue;
+                    Array.Fill(splits, true, first + 1, length - 1);
+                    break;
+                }
             }
-            return false;
-        }
-
-        static bool Spell(List<Glyph> glyphs, int first, Span<char> letters)
-        {
-            for (var i = 0; i < letters.Length; i++)
-            {
-                if (glyphs[first + i].Rune is not { IsBmp: true } rune) return false;
-                letters[i] = (char)rune.Value;
-            }
-            return true;
+            return splits;
         }
 
         // Within a run of hiragana, but not before the copula, which begins a phrase of its own: "それぞれ|です".
@@ -123,7 +105,8 @@ sealed partial class TextLayout
             return (characters, kana);
         }
 
-        static bool HoldsOne(List<Glyph> glyphs, int start, int end)
+        // Whether the line from start to end holds one character at most, not counting its punctuation.
+        static bool HoldsLoneCharacter(List<Glyph> glyphs, int start, int end)
         {
             var characters = 0;
             for (var i = start; i < end && characters < 2; i++)
@@ -145,7 +128,7 @@ sealed partial class TextLayout
     // Takes the break that costs least, counting the room that it leaves empty: without rules, the last one that fits.
     // The cost does not depend on the width, so that a box as wide as the widest line breaks the text as before.
     // A word too long for the line sticks out, so that the label shrinks and does not cut the word.
-    int LineEnd(List<Glyph> glyphs, int start, float maxWidth, Phrasing? rules)
+    int LineEnd(List<Glyph> glyphs, int start, float maxWidth, Phrasing? rules, bool[] splitsWord)
     {
         const float Tie = 0.01f; // of a character: a later break wins a tie
         var (width, best, lowest) = (0f, 0, float.PositiveInfinity);
@@ -153,7 +136,7 @@ sealed partial class TextLayout
         {
             if (glyphs[i].Rune.Value == '\n') return i;
             if (i > start && CanBreak(glyphs[i - 1].Rune, glyphs[i].Rune)
-                && (rules?.Cost(glyphs, start, i) ?? 0) - width / fontSize is var cost && cost <= lowest + Tie)
+                && (rules?.Cost(glyphs, splitsWord, start, i) ?? 0) - width / fontSize is var cost && cost <= lowest + Tie)
                 (best, lowest) = (i, cost);
             width += glyphs[i].Width;
             if (width > maxWidth + 0.5f && best > 0) return best;
@@ -167,5 +150,6 @@ sealed partial class TextLayout
 
     // Korean is left out: it breaks at spaces, as English does.
     static bool IsIdeographic(Rune rune) =>
-        rune.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+        rune.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
+            or (>= 0xFF00 and <= 0xFFEF);
 }

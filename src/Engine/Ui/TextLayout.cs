@@ -36,10 +36,11 @@ sealed partial class TextLayout
         var glyphs = Shape(text, fontSize, language);
         var rules = phrased ? Phrasing.For(language) : null;
         Phrased = rules is not null;
+        var splitsWord = rules is null ? [] : Phrasing.WordsAcross(glyphs, Lexicon.Of(language));
         length = glyphs.Count;
         for (var start = 0; start < length || lineWidths.Count == 0;)
         {
-            var end = LineEnd(glyphs, start, maxWidth, rules);
+            var end = LineEnd(glyphs, start, maxWidth, rules, splitsWord);
             AddLine(glyphs, start, end);
             start = end < length && glyphs[end].Rune.Value is ' ' or '\n' ? end + 1 : end;
         }

@@ -4,6 +4,14 @@ public sealed class LineBreakTests
 {
     const float Size = 40;
 
+    // A few words of each language, such as the game hands the engine from its own texts.
+    static LineBreakTests() => Lexicon.Use(language => language switch
+    {
+        Language.Chinese => ["攻击力", "攻击速度", "全额", "退款"],
+        Language.Japanese => ["モンスターを", "守り抜きました", "迷路を"],
+        _ => [],
+    });
+
     const string Dagger = "每次投出匕首都会提升攻击力的盗贼，效果持续到战斗结束。";
     const string Farewell = "通り道のそばの壁に<color=#FFC94A>銃士</color>を置けば大丈夫。教えられることはこれで全部です。ご武運を！";
     const string Bonus = "バトルではオーブ・奥義・クラスレベルの効果が加わります。";
@@ -22,9 +30,12 @@ public sealed class LineBreakTests
         { Language.Japanese, "バトルでは異なることがあります。", 14, ["バトルでは異なることが", "あります。"] },
         { Language.Japanese, "ハンターはDudAzodeでレベルアップします。", 17, ["ハンターはDudAzodeでレベルアップ", "します。"] },
         { Language.Japanese, "標的が1体増える魔法使い。", 4, ["標的が", "1体増え", "る魔法", "使い。"] },
-        // The game's own words, such as the stats, stay whole: "攻击速|度", "攻|击力".
+        // The words stay whole, a particle with the word before it: "攻击速|度", "攻|击力", "全|额", "モンスター|を", "守り|抜き".
         { Language.Chinese, "命中后减速3秒，射程内敌人的攻击速度降低。", 9, ["命中后减速3秒，", "射程内敌人的", "攻击速度降低。"] },
         { Language.Chinese, Aura, 16, ["LV.3：光环每秒对射程内敌人造成", "攻击力10%的伤害（LV.4：30%）。"] },
+        { Language.Chinese, "点击空墙进行标记，再次点击即可出售并全额退款。", 10, ["点击空墙进行标记，", "再次点击即可出售并", "全额退款。"] },
+        { Language.Japanese, "最後のモンスターを倒しました。迷路を守り抜きました！", 8,
+            ["最後の", "モンスターを", "倒しました。", "迷路を", "守り抜きました！"] },
     };
 
     [Theory]
@@ -65,6 +76,14 @@ public sealed class LineBreakTests
             // A label measures its text and is then given as much room as its widest line.
             if (layout.Size.X <= box) Assert.Equal(lines, new TextLayout(text, Size, layout.Size.X, language).Lines);
         }
+    }
+
+    [Fact]
+    public void Compatibility_ideographs_break_between_any_two_as_others_do()
+    {
+        var text = string.Concat(Enumerable.Range(0xF900, 12).Select(letter => (char)letter));
+        var lines = new TextLayout(text, Size, 4 * Size + 1, Language.Chinese).Lines.ToArray();
+        Assert.True(lines.Length >= 3 && lines.All(line => line.Length <= 4), string.Join('|', lines));
     }
 
     [Fact]
