@@ -9,7 +9,6 @@ sealed partial class GameManager
     {
         Panel_StatPanel.Active = false;
         if (SelectedUnitOrComplaint() is not { } unit) return;
-        FinishRestore(); // Or the restore's end would give the sold unit a second button.
 
         if (unit.character is { Job.IsNormal: true } normal) RecreateNomalButton(normal);
         else if (unit.character is { } hunter)
