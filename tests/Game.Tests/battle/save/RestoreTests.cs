@@ -8,8 +8,11 @@ public class RestoreTests
 {
     const int SavedGold = 500;
 
-    /// <summary>Walls on (-3, 4), (0, 3), (0, 1) and (0, 0); an archer on (0, 0) and a soldier on the ground at (1, 3).</summary>
-    static readonly Action<Prefs> SavedRun = SavedField(map: 1, "-3,4,1|0,3,1|0,1,1|0,0,1", "0,0,1002,52|1,3,1001,51");
+    /// <summary>
+    /// Walls on (-3, 4), (0, 3), (0, 1) and (0, 0); an archer on (0, 0), the hero Sua on (0, 3) and a soldier on the ground at
+    /// (1, 3).
+    /// </summary>
+    static readonly Action<Prefs> SavedRun = SavedField(map: 1, "-3,4,1|0,3,1|0,1,1|0,0,1", "0,0,1002,52|0,3,1,101|1,3,1001,51");
 
     /// <summary>A row of walls across the tutorial map but for a gap at (1, -5), and an archer on its last wall.</summary>
     static readonly Action<Prefs> AlmostAcross = SavedField(map: 0, "-2,-5,1|-1,-5,1|0,-5,1", "0,-5,1002,52");
@@ -44,6 +47,7 @@ public class RestoreTests
         },
         { "the saved archer sold", "cell 0 0; wait 0.1; press SellHunter", "", SavedGold + 50 },
         { "the saved soldier sold", "cell 1 3; wait 0.1; press SellHunter", "", SavedGold + 50 },
+        { "the saved hero sold", "cell 0 3; wait 0.1; press SellHunter", "", SavedGold + 50 },
     };
 
     [Theory]
@@ -64,6 +68,7 @@ public class RestoreTests
         (prefs[Keys.RunGold], prefs[Keys.RunLives], prefs[Keys.RunWave], prefs[Keys.WallPurchaseCost]) = (SavedGold, 10, 3, 5);
         (prefs[Keys.ArcherAllowance], prefs[Keys.SoldierAllowance]) = (1, 1);
         (prefs[Keys.TilesData], prefs[Keys.UnitsData]) = (walls, units);
+        prefs[Keys.Hero(1)] = Hero.New(1, Job.Sua).ToString();
     };
 
     static void AssertSameAtEveryMoment(Action<Prefs> save, string action, string during, string later, int gold)
