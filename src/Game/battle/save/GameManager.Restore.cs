@@ -41,8 +41,8 @@ sealed partial class GameManager
 
     /// <summary>
     /// Puts back what the restore has still to bring, at once. A save, a wave's routes and every move of the player that
-    /// changes the field must see the whole of it: a wall bought on a saved wall's cell, or sold before its unit is back,
-    /// would otherwise be paid for twice, or leave the unit on bare ground.
+    /// changes the field must see the whole of it: a wall bought on a saved wall's cell would otherwise be paid for in vain,
+    /// and one sold before its unit is back would leave the unit on bare ground.
     /// </summary>
     public void FinishRestore()
     {
