@@ -25,8 +25,14 @@ static class BattleDriving
         /// <summary>Starts a wave and kills each monster as it comes, until the wave is over.</summary>
         public void WinWave()
         {
-            var battle = game.Controller;
             game.Press("waveBtn");
+            game.KillTheWave();
+        }
+
+        /// <summary>Kills each monster of the running wave as it comes, until the wave is over.</summary>
+        public void KillTheWave()
+        {
+            var battle = game.Controller;
             game.Until(() =>
             {
                 battle.activeMonsters.ForEach(monster => monster.KillMonster());

@@ -14,6 +14,7 @@ sealed partial class GameManager
     /// <summary>An older way to start a wave, which leaves the saved wave counter alone.</summary>
     public void NextStage()
     {
+        if (IsWaveRunning) return; // Two spawn routines would share one wave's count and end.
         ReadyFieldForWave();
         wave++;
         AnnounceWave();

@@ -13,17 +13,20 @@ sealed partial class GameManager
     public required Widget LodingTextPanel { get; init; }
 
     /// <summary>The saved walls and units are still being put back.</summary>
-    public bool IsRestoring => restore is not null;
+    public bool IsRestoring => restoreStepsLeft is not null;
 
     /// <summary>The steps of the restore still to come; null once it is done.</summary>
-    IEnumerator<Wait>? restore;
-    Routine restoring;
+    IEnumerator<Wait>? restoreStepsLeft;
+
+    /// <summary>The routine that takes those steps one by one, on time.</summary>
+    Routine restoreRoutine;
 
     void ResumeRun()
     {
         LodingTextPanel.Active = true;
-        restore = Restore().GetEnumerator();
-        restoring = Run(restore);
+        TileMap_Wall.Active = false; // As in a new run: the tiles take taps only while the player builds.
+        restoreStepsLeft = Restore().GetEnumerator();
+        restoreRoutine = Run(restoreStepsLeft);
         InGameMony = Math.Max(0, Prefs[Keys.RunGold]);
         InGamelife = Math.Max(0, Prefs[Keys.RunLives]);
         Lv_Solider = SavedClassLevel(Keys.SoldierLevel);
@@ -37,12 +40,14 @@ sealed partial class GameManager
     static int SavedClassLevel(IntKey key) => Math.Clamp(Prefs[key], 0, HighestClassLevel);
 
     /// <summary>
-    /// Puts back what the restore has still to bring, at once. A save, or a wave's routes, must see the whole field.
+    /// Puts back what the restore has still to bring, at once. A save, a wave's routes and every move of the player that
+    /// changes the field must see the whole of it: a wall bought on a saved wall's cell would otherwise be paid for in vain,
+    /// and one sold before its unit is back would leave the unit on bare ground.
     /// </summary>
     public void FinishRestore()
     {
-        if (restore is not { } steps) return;
-        restoring.Stop();
+        if (restoreStepsLeft is not { } steps) return;
+        restoreRoutine.Stop();
         while (steps.MoveNext()) { }
     }
 
@@ -51,6 +56,7 @@ sealed partial class GameManager
     {
         yield return Wait.Seconds(RestorePause);
         foreach (var step in LoadTiles()) yield return step;
+        SettleWalls(); // The units come back onto walls that are there to stay, however soon the restore is finished.
         yield return Wait.Seconds(RestorePause);
         foreach (var step in LoadUnits()) yield return step;
     }
@@ -85,7 +91,7 @@ sealed partial class GameManager
         Load_NoamlCharacter();
         LoadAllCharacters();
         LoadAllHunter();
-        restore = null;
+        restoreStepsLeft = null;
     }
 
     TileMapManager? SavedTile(Cell cell)

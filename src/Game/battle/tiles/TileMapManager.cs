@@ -36,6 +36,7 @@ sealed partial class TileMapManager : Component
 
     public void PlaceTiles()
     {
+        Game.FinishRestore(); // A tap acts on the whole of a resumed field, as it will stand.
         Select();
         if (Game.WallSell) TowerDelete();
         else if (Game.value_tower != Placement.Wall) TapForUnit();
@@ -106,6 +107,7 @@ sealed partial class TileMapManager : Component
 
     void AutoPlaceTiles()
     {
+        Game.FinishRestore();
         if (Game.value_tower != Placement.Wall || !TakesTool) return;
         if (Game.InGameMony < Game.WallPurchaseCost) Warning("Battle/NoGold");
         else if (!tilemap.Has(Cell.X, Cell.Y)) InstallWall(Cell);

@@ -16,6 +16,7 @@ sealed class UnitPicker : Component
         if (input.TwoFingers || Vector2.Distance(start, pointer) > UserInterface.DragThreshold) pressedAt = null;
         else if (input.Released)
         {
+            GameManager.Instance.FinishRestore(); // A pick, and so a sale, sees the units still to come back and their bar.
             var point = World.Camera.ToWorld(input.Pointer);
             (OccupiedAt(point) ?? OccupiedAt(point - new Vector2(0, FigureOverhang)))?.Select();
             pressedAt = null;

@@ -20,11 +20,7 @@ public class WaveStartTests
         game.Do("press spawn(51); cell 1 3");
         Assert.True(game.IsShown("Panel_HunterWall"));
 
-        game.Until(() =>
-        {
-            battle.activeMonsters.ForEach(monster => monster.KillMonster());
-            return !battle.IsWaveRunning;
-        });
+        game.KillTheWave();
         Assert.False(game.IsShown("Panel_HunterWall"));
         Assert.All(["waveBtn", "Wall_Btn", "Hunting_Btn"], name => Assert.True(game.CanPress(name), name));
     }
@@ -53,5 +49,21 @@ public class WaveStartTests
         Assert.Equal((2, 1, false), (battle.placedTiles.Count, battle.placedUnits.Count, battle.IsRestoring));
         Assert.Contains((-3, 4), battle.aStarAlgorithm.Walls.Cells);
         Assert.True(game.CanPress("spawn(51)"));
+    }
+
+    [Fact]
+    public void The_developers_next_stage_waits_for_the_wave_to_end()
+    {
+        static void Map1(Prefs prefs) => (prefs[Keys.Map], prefs[Keys.SkipStartWarning]) = (1, 1);
+        using var game = Playthrough.Start("battle", Map1, dev: true);
+        var battle = game.Controller;
+        game.Press("waveBtn");
+        game.Press("NextStage");
+        Assert.Equal((1, true), (battle.wave, battle.IsWaveRunning));
+
+        game.KillTheWave();
+        Assert.Equal(1, game.Prefs[Keys.RunWave]); // One wave ended once.
+        game.Press("NextStage");
+        Assert.Equal((2, true), (battle.wave, battle.IsWaveRunning));
     }
 }
