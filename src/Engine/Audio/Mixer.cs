@@ -97,31 +97,30 @@ public sealed class Mixer
         {
             var clip = source.Slot.Request();
             var play = source.CurrentPlay;
-            if (play == SoundSource.NoPlay || play == source.StartedPlay) continue;
+            if (play.Number == SoundSource.NoPlay || play.Number == source.StartedPlay) continue;
 
             if (clip is null || holding)
             {
                 // Music can begin late; a cue that has missed its moment had better not sound.
                 if (!source.Loops) source.Finish(play);
+                continue;
             }
-            else if (FreeVoiceFor(source) is { } index)
-            {
-                voices[index] = new Voice(source, play, clip, AmplitudeOf(source.Group));
-                source.StartedPlay = play;
-            }
+            // A play always starts at once: the one it replaces fades out in a voice of its own.
+            voices[VoiceForNextPlay()] = new Voice(source, play, clip, AmplitudeOf(source.Group));
+            source.StartedPlay = play.Number;
         }
     }
 
-    /// <summary>None while the source has only just begun: a cue restarted every frame would buzz.</summary>
-    int? FreeVoiceFor(SoundSource source)
+    /// <summary>A free voice or, when every one sounds, the one that is nearest to silence.</summary>
+    int VoiceForNextPlay()
     {
-        int? free = null;
+        var quietest = 0;
         for (var i = 0; i < voices.Length; i++)
         {
-            if (voices[i].Source is null) free ??= i;
-            else if (voices[i].Source == source && voices[i].HasJustBegun) return null;
+            if (voices[i].Source is null) return i;
+            if (voices[i].Presence < voices[quietest].Presence) quietest = i;
         }
-        return free;
+        return quietest;
     }
 
     void FadeForPause(Span<float> samples, bool holding)

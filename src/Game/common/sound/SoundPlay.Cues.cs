@@ -3,16 +3,11 @@ namespace Mazewarden.Common;
 // The numbers in a name are the job codes that use the sound. "Main" is a mine.
 sealed partial class SoundPlay
 {
-    /// <summary>
-    /// Between two hits: at least the shortest gap, and then as long again as a wait for chance, on average the mean.
-    /// </summary>
-    const float ShortestHitGap = 0.06f, MeanHitGap = 0.15f;
     const float HitSemitones = 3;
     const float HitDecibels = 6;
 
     /// <summary>Its own, so that the sound never changes the course of a seeded battle.</summary>
     readonly Random hitVariety = new(1);
-    double nextHitAt;
 
     public SoundSource BGM_nomal { get; } = Music("music-calm");
     public SoundSource BGM_battle { get; } = Music("music-battle");
@@ -94,15 +89,11 @@ sealed partial class SoundPlay
     public void SoundPlay_MonsterDead() => Sound_MonsterDead.Play();
 
     /// <summary>
-    /// Asked for many times a second in a fight. Alike and evenly spaced, the hits would tap out a steady tone, so each
-    /// waits a random gap after the one sounded before and sounds at a pitch and level of its own; those asked for in the
-    /// gap are not heard.
+    /// Played many times a second in a fight. Alike, the hits would tap out a steady tone, so each sounds at a pitch and
+    /// level of its own.
     /// </summary>
     public void SoundPlay_monsterHit()
     {
-        var now = World.Time.RealNow;
-        if (now < nextHitAt) return;
-        nextHitAt = now + ShortestHitGap - (MeanHitGap - ShortestHitGap) * MathF.Log(1 - hitVariety.NextSingle());
         var semitones = hitVariety.Between(-HitSemitones, HitSemitones);
         Sound_MonsterHit.Play(MathF.Pow(2, semitones / 12), Decibels.ToAmplitude(hitVariety.Between(-HitDecibels, 0)));
     }
