@@ -44,12 +44,12 @@ public sealed class Mixer
     }
 
     /// <summary>A source for the recipe <c>assets/sound/CLIP.txt</c>.</summary>
-    public SoundSource CreateSource(string clip, SoundGroup group, bool loop = false) =>
-        CreateSource(ClipSlot.Named(clip), group, loop);
+    public SoundSource CreateSource(string clip, SoundGroup group, bool loop = false, Variety variety = default) =>
+        CreateSource(ClipSlot.Named(clip), group, loop, variety);
 
-    internal SoundSource CreateSource(ClipSlot slot, SoundGroup group, bool loop)
+    internal SoundSource CreateSource(ClipSlot slot, SoundGroup group, bool loop, Variety variety = default)
     {
-        var source = new SoundSource(slot, group, loop);
+        var source = new SoundSource(slot, group, loop, variety, salt: sources.Length);
         sources = [.. sources, source];
         return source;
     }

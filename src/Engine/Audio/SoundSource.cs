@@ -11,7 +11,13 @@ public sealed class SoundSource
     /// <summary>The game thread's own copy of the latest play, which the audio thread's end of it leaves alone.</summary>
     Playback latest = new(NoPlay, rate: 1, level: 1);
 
-    internal SoundSource(ClipSlot slot, SoundGroup group, bool loops) => (Slot, Group, Loops) = (slot, group, loops);
+    readonly Variety variety;
+
+    /// <summary>Sets this source's plays apart from another's that stray as far.</summary>
+    readonly int salt;
+
+    internal SoundSource(ClipSlot slot, SoundGroup group, bool loops, Variety variety, int salt) =>
+        (Slot, Group, Loops, this.variety, this.salt) = (slot, group, loops, variety, salt);
 
     /// <summary>True from <see cref="Play()"/> until it is stopped or the mixer reaches the end of its clip.</summary>
     public bool IsPlaying => CurrentPlay.Number != NoPlay;
@@ -34,8 +40,15 @@ public sealed class SoundSource
     /// <summary>The share of the clip's amplitude that the latest play sounds at.</summary>
     public float Level => latest.Level;
 
-    /// <summary>Plays from the start, even while it still sounds; what was sounding fades out underneath.</summary>
-    public void Play() => Play(rate: 1, level: 1);
+    /// <summary>
+    /// Plays from the start, even while it still sounds, at the source's own <see cref="Variety"/>; what was sounding
+    /// fades out underneath.
+    /// </summary>
+    public void Play()
+    {
+        var (rate, level) = variety.For(PlayCount + 1, salt);
+        Play(rate, level);
+    }
 
     /// <summary>Plays from the start at another speed, and so another pitch, and at a share of the clip's amplitude.</summary>
     public void Play(float rate, float level)

@@ -4,7 +4,12 @@ namespace Mazewarden.Engine;
 struct Voice(SoundSource source, Playback play, Clip clip, float groupAmplitude)
 {
     const float LoopFadeInStep = 1 / (0.01f * Mixer.SampleRate);
-    const float RestartFadeStep = 1 / (0.06f * Mixer.SampleRate);
+
+    /// <summary>
+    /// A restart fades out what still sounds this quickly: soon enough that a cue started every frame does not pile up,
+    /// slowly enough not to click, and while the clips heard every frame rise, so that one play blends into the next.
+    /// </summary>
+    const float RestartFadeStep = 1 / (0.02f * Mixer.SampleRate);
     const float StopFadeStep = 1 / (0.5f * Mixer.SampleRate);
     const float GainGlide = 1 / (0.01f * Mixer.SampleRate);
 

@@ -90,6 +90,33 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_varied_source_strays_within_its_bounds_the_same_way_every_run_and_a_plain_one_never()
+    {
+        List<(float, float)> Plays(Mixer mixer)
+        {
+            var plain = mixer.CreateSource(new ClipSlot(() => FlatClip(0.1f)), SoundGroup.Effects, loop: false);
+            var varied = mixer.CreateSource(new ClipSlot(() => FlatClip(0.1f)), SoundGroup.Effects, false, new(3, 6));
+            List<(float, float)> heard = [];
+            for (var i = 0; i < 200; i++)
+            {
+                plain.Play();
+                Assert.Equal((1, 1), (plain.Rate, plain.Level));
+                varied.Play();
+                heard.Add((varied.Rate, varied.Level));
+            }
+            return heard;
+        }
+
+        var heard = Plays(mixer);
+        Assert.Equal(heard, Plays(new Mixer()));
+        var (rates, levels) = (heard.Select(play => play.Item1).ToList(), heard.Select(play => play.Item2).ToList());
+        Assert.InRange(rates.Min(), 0.84f, 0.86f);
+        Assert.InRange(rates.Max(), 1.17f, 1.19f);
+        Assert.InRange(levels.Min(), 0.5f, 0.52f);
+        Assert.InRange(levels.Max(), 0.97f, 1);
+    }
+
+    [Fact]
     public void Restarts_volume_pause_and_scene_changes_never_click()
     {
         var music = Source(seconds: 1, SoundGroup.Music, loop: true);

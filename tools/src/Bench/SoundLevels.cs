@@ -218,7 +218,8 @@ static class SoundLevels
     /// <summary>
     /// A cue started at a steady rate makes the level beat at that rate: from 5 to 30 Hz it taps, and above that it buzzes,
     /// most of all at the game's 60 frames a second. The strongest beat in each range, against the median there, in the
-    /// level sampled every millisecond and averaged over overlapping seconds.
+    /// level sampled every millisecond and averaged over overlapping seconds; and its depth, how far it moves the level
+    /// up and down against the mean level.
     /// </summary>
     static void ReportBeat(string what, float[] stereo)
     {
@@ -226,14 +227,17 @@ static class SoundLevels
         var levels = Windows(stereo, Mixer.SampleRate / Rate).Select(Rms).ToArray();
         var mean = levels.Average();
         var power = PowerSpectrum([.. levels.Select(level => level - mean)], Segment);
+        var segments = (levels.Length - Segment) / (Segment / 2) + 1;
         double Hertz(int bin) => bin * (double)Rate / Segment;
         string Strongest(double low, double high)
         {
             var bins = Enumerable.Range(1, power.Length - 1).Where(bin => Hertz(bin) >= low && Hertz(bin) <= high).ToList();
             var strongest = bins.MaxBy(bin => power[bin]);
             var median = bins.Select(bin => power[bin]).Order().ElementAt(bins.Count / 2);
+            // A Hann window passes half of a sine's amplitude into its bin.
+            var depth = 4 * Math.Sqrt(power[strongest] / segments) / Segment / mean;
             return FormattableString.Invariant(
-                $"strongest at {Hertz(strongest):0.0} Hz, {10 * Math.Log10(power[strongest] / median):0.0} dB over the median of {low}-{high} Hz");
+                $"strongest at {Hertz(strongest):0.0} Hz, {10 * Math.Log10(power[strongest] / median):0.0} dB over the median of {low}-{high} Hz, depth {depth:P0}");
         }
         Console.WriteLine($"beat of the level of the {what}: {Strongest(5, 30)}; {Strongest(30, 120)}");
     }
