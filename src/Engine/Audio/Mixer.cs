@@ -14,7 +14,7 @@ public sealed class Mixer
     /// <summary>A group at or below this gain is silent.</summary>
     public const float SilenceDecibels = -80;
 
-    const int MaxVoices = 128;
+    internal const int MaxVoices = 128;
     const float PauseFadeStep = 1 / (0.02f * SampleRate);
 
     readonly float[] decibels = new float[Enum.GetValues<SoundGroup>().Length];
@@ -106,12 +106,17 @@ public sealed class Mixer
                 continue;
             }
             // A play always starts at once: the one it replaces fades out in a voice of its own.
-            voices[VoiceForNextPlay()] = new Voice(source, play, clip, AmplitudeOf(source.Group));
+            var index = VoiceForNextPlay();
+            voices[index].Abandon();
+            voices[index] = new Voice(source, play, clip, AmplitudeOf(source.Group));
             source.StartedPlay = play.Number;
         }
     }
 
-    /// <summary>A free voice or, when every one sounds, the one that is nearest to silence.</summary>
+    /// <summary>
+    /// A free voice or, when every one sounds, the one that is nearest to silence: most often one that a restart is
+    /// fading out already.
+    /// </summary>
     int VoiceForNextPlay()
     {
         var quietest = 0;

@@ -27,6 +27,13 @@ struct Voice(SoundSource source, Playback play, Clip clip, float groupAmplitude)
     /// <summary>How loud it still is against its own clip: what a voice stolen for a new play should have least of.</summary>
     public readonly float Presence => Source is null ? 0 : fade * level;
 
+    /// <summary>Gives the voice up to another play; its own, if still wanted, ends here.</summary>
+    public void Abandon()
+    {
+        Source?.Finish(play);
+        Source = null;
+    }
+
     public void EndIfReleased()
     {
         if (Source?.CurrentPlay != play) Source = null;

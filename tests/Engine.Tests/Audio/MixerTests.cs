@@ -64,8 +64,10 @@ public class MixerTests
             Assert.Equal(cue.PlayCount, cue.StartedPlay);
         }
 
-        // 0.3 s on, long past the end of a clip of 0.05 s: it began again every time.
+        // 0.3 s on, long past the end of a clip of 0.05 s: it began again every time. Its first play took the voice of a
+        // loop, which has stopped and says so; every later one took the voice of its own play before.
         Assert.True(cue.IsPlaying);
+        Assert.Equal(Mixer.MaxVoices - 1, crowd.Count(source => source.IsPlaying));
     }
 
     [Fact]
