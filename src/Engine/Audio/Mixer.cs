@@ -14,7 +14,7 @@ public sealed class Mixer
     /// <summary>A group at or below this gain is silent.</summary>
     public const float SilenceDecibels = -80;
 
-    const int MaxVoices = 128;
+    internal const int MaxVoices = 128;
     const float PauseFadeStep = 1 / (0.02f * SampleRate);
 
     readonly float[] decibels = new float[Enum.GetValues<SoundGroup>().Length];
@@ -44,12 +44,12 @@ public sealed class Mixer
     }
 
     /// <summary>A source for the recipe <c>assets/sound/CLIP.txt</c>.</summary>
-    public SoundSource CreateSource(string clip, SoundGroup group, bool loop = false) =>
-        CreateSource(ClipSlot.Named(clip), group, loop);
+    public SoundSource CreateSource(string clip, SoundGroup group, bool loop = false, Variety variety = default) =>
+        CreateSource(ClipSlot.Named(clip), group, loop, variety);
 
-    internal SoundSource CreateSource(ClipSlot slot, SoundGroup group, bool loop)
+    internal SoundSource CreateSource(ClipSlot slot, SoundGroup group, bool loop, Variety variety = default)
     {
-        var source = new SoundSource(slot, group, loop);
+        var source = new SoundSource(slot, group, loop, variety, salt: sources.Length);
         sources = [.. sources, source];
         return source;
     }
@@ -97,31 +97,35 @@ public sealed class Mixer
         {
             var clip = source.Slot.Request();
             var play = source.CurrentPlay;
-            if (play == SoundSource.NoPlay || play == source.StartedPlay) continue;
+            if (play.Number == SoundSource.NoPlay || play.Number == source.StartedPlay) continue;
 
             if (clip is null || holding)
             {
                 // Music can begin late; a cue that has missed its moment had better not sound.
                 if (!source.Loops) source.Finish(play);
+                continue;
             }
-            else if (FreeVoiceFor(source) is { } index)
-            {
-                voices[index] = new Voice(source, play, clip, AmplitudeOf(source.Group));
-                source.StartedPlay = play;
-            }
+            // A play always starts at once: the one it replaces fades out in a voice of its own.
+            var index = VoiceForNextPlay();
+            voices[index].Abandon();
+            voices[index] = new Voice(source, play, clip, AmplitudeOf(source.Group));
+            source.StartedPlay = play.Number;
         }
     }
 
-    /// <summary>None while the source has only just begun: a cue restarted every frame would buzz.</summary>
-    int? FreeVoiceFor(SoundSource source)
+    /// <summary>
+    /// A free voice or, when every one sounds, the one that is nearest to silence: most often one that a restart is
+    /// fading out already.
+    /// </summary>
+    int VoiceForNextPlay()
     {
-        int? free = null;
+        var quietest = 0;
         for (var i = 0; i < voices.Length; i++)
         {
-            if (voices[i].Source is null) free ??= i;
-            else if (voices[i].Source == source && voices[i].HasJustBegun) return null;
+            if (voices[i].Source is null) return i;
+            if (voices[i].Presence < voices[quietest].Presence) quietest = i;
         }
-        return free;
+        return quietest;
     }
 
     void FadeForPause(Span<float> samples, bool holding)

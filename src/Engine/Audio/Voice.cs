@@ -1,21 +1,20 @@
 namespace Mazewarden.Engine;
 
 /// <summary>One play of a source on the audio thread. Every change of level is a ramp, so nothing clicks.</summary>
-struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
+struct Voice(SoundSource source, Playback play, Clip clip, float groupAmplitude)
 {
-    /// <summary>
-    /// How soon a source may start again: a restart allowed after a fixed time turns a cue that is asked for every frame
-    /// into a steady tapping at that rate, so each play waits its own 48 to 96 ms.
-    /// </summary>
-    const int ShortestRepeatFrames = Mixer.SampleRate * 48 / 1000, RepeatSpreadFrames = Mixer.SampleRate * 48 / 1000;
     const float LoopFadeInStep = 1 / (0.01f * Mixer.SampleRate);
-    const float RestartFadeStep = 1 / (0.06f * Mixer.SampleRate);
+
+    /// <summary>
+    /// A restart fades out what still sounds this quickly: soon enough that a cue started every frame does not pile up,
+    /// slowly enough not to click, and while the clips heard every frame rise, so that one play blends into the next.
+    /// </summary>
+    const float RestartFadeStep = 1 / (0.02f * Mixer.SampleRate);
     const float StopFadeStep = 1 / (0.5f * Mixer.SampleRate);
     const float GainGlide = 1 / (0.01f * Mixer.SampleRate);
 
-    readonly float rate = source.Rate;
-    readonly float level = source.Level;
-    readonly int repeatFrames = ShortestRepeatFrames + (int)(Spread(play) * RepeatSpreadFrames);
+    readonly float rate = play.Rate;
+    readonly float level = play.Level;
 
     /// <summary>Where in the clip it is, in frames: between two of them when the rate is not 1.</summary>
     double position;
@@ -25,7 +24,15 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
     /// <summary>Null when the voice is free.</summary>
     public SoundSource? Source { get; private set; } = source;
 
-    public readonly bool HasJustBegun => position < repeatFrames * rate;
+    /// <summary>How loud it still is against its own clip: what a voice stolen for a new play should have least of.</summary>
+    public readonly float Presence => Source is null ? 0 : fade * level;
+
+    /// <summary>Gives the voice up to another play; its own, if still wanted, ends here.</summary>
+    public void Abandon()
+    {
+        Source?.Finish(play);
+        Source = null;
+    }
 
     public void EndIfReleased()
     {
@@ -63,21 +70,12 @@ struct Voice(SoundSource source, int play, Clip clip, float groupAmplitude)
         }
     }
 
-    /// <summary>A share from 0 to 1 that looks random from one play to the next, and needs no state on this thread.</summary>
-    static float Spread(int play)
-    {
-        var bits = (uint)play;
-        bits = (bits ^ (bits >> 16)) * 0x7FEB352Du;
-        bits = (bits ^ (bits >> 15)) * 0x846CA68Bu;
-        return (bits ^ (bits >> 16)) / (float)uint.MaxValue;
-    }
-
     static float Blend(Half from, Half to, float share) => (float)from + ((float)to - (float)from) * share;
 
     readonly float FadeStep(SoundSource owner)
     {
         var wanted = owner.CurrentPlay;
         if (wanted == play) return LoopFadeInStep;
-        return wanted == SoundSource.NoPlay ? -StopFadeStep : -RestartFadeStep;
+        return wanted.Number == SoundSource.NoPlay ? -StopFadeStep : -RestartFadeStep;
     }
 }

@@ -51,21 +51,71 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_cue_asked_for_every_hundredth_of_a_second_restarts_at_uneven_gaps_of_at_least_48_ms()
+    public void A_cue_played_again_restarts_at_once_however_soon_and_however_full_the_mix()
     {
-        var cue = Source(seconds: 0.5f);
-        List<int> restartBlocks = [];
-        for (var (block, lastStarted) = (0, 0); block < 300; block++)
+        var crowd = Enumerable.Range(0, 200).Select(_ => Source(seconds: 1, loop: true)).ToList();
+        foreach (var other in crowd) other.Play();
+        Mix(0.01f);
+        var cue = Source(seconds: 0.05f);
+        for (var block = 0; block < 30; block++)
         {
             cue.Play();
             Mix(0.01f);
-            if (cue.StartedPlay != lastStarted) restartBlocks.Add(block);
-            lastStarted = cue.StartedPlay;
+            Assert.Equal(cue.PlayCount, cue.StartedPlay);
         }
 
-        var gaps = restartBlocks.Zip(restartBlocks.Skip(1), (a, b) => b - a).ToList();
-        Assert.All(gaps, gap => Assert.InRange(gap, 5, 11));
-        Assert.True(gaps.Distinct().Count() >= 3, $"gaps: {string.Join(' ', gaps)}");
+        // 0.3 s on, long past the end of a clip of 0.05 s: it began again every time. Its first play took the voice of a
+        // loop, which has stopped and says so; every later one took the voice of its own play before.
+        Assert.True(cue.IsPlaying);
+        Assert.Equal(Mixer.MaxVoices - 1, crowd.Count(source => source.IsPlaying));
+    }
+
+    [Fact]
+    public async Task The_audio_thread_reads_each_play_whole()
+    {
+        static Playback Expected(int number) => new(number, rate: 0.5f + number % 16 / 16f, level: (number % 7 + 1) / 8f);
+        var cue = Source(seconds: 0.1f);
+        var writer = Task.Run(() =>
+        {
+            for (var i = 1; i <= 200_000; i++) cue.Play(Expected(i).Rate, Expected(i).Level);
+        });
+        var torn = new List<Playback>();
+        while (!writer.IsCompleted)
+        {
+            var play = cue.CurrentPlay;
+            if (play.Number != SoundSource.NoPlay && play != Expected(play.Number)) torn.Add(play);
+        }
+        await writer;
+
+        Assert.Empty(torn);
+        Assert.Equal(Expected(200_000), cue.CurrentPlay);
+    }
+
+    [Fact]
+    public void A_varied_source_strays_within_its_bounds_the_same_way_every_run_and_a_plain_one_never()
+    {
+        List<(float, float)> Plays(Mixer mixer)
+        {
+            var plain = mixer.CreateSource(new ClipSlot(() => FlatClip(0.1f)), SoundGroup.Effects, loop: false);
+            var varied = mixer.CreateSource(new ClipSlot(() => FlatClip(0.1f)), SoundGroup.Effects, false, new(3, 6));
+            List<(float, float)> heard = [];
+            for (var i = 0; i < 200; i++)
+            {
+                plain.Play();
+                Assert.Equal((1, 1), (plain.Rate, plain.Level));
+                varied.Play();
+                heard.Add((varied.Rate, varied.Level));
+            }
+            return heard;
+        }
+
+        var heard = Plays(mixer);
+        Assert.Equal(heard, Plays(new Mixer()));
+        var (rates, levels) = (heard.Select(play => play.Item1).ToList(), heard.Select(play => play.Item2).ToList());
+        Assert.InRange(rates.Min(), 0.84f, 0.86f);
+        Assert.InRange(rates.Max(), 1.17f, 1.19f);
+        Assert.InRange(levels.Min(), 0.5f, 0.52f);
+        Assert.InRange(levels.Max(), 0.97f, 1);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ static class SoundLevels
     /// <summary>A clip's body is where its 5 ms level is within this of its loudest.</summary>
     const float BodyDecibels = -20;
 
+    /// <summary>How long a clip may take to render before the report gives up: the longest takes about a second.</summary>
+    static readonly TimeSpan RenderLimit = TimeSpan.FromMinutes(2);
+
     const int SpectrumFrames = 2048;
     static readonly (string Name, float Below)[] Bands =
         [("<250", 250), ("250-1k", 1000), ("1k-4k", 4000), (">4k", float.PositiveInfinity)];
@@ -136,8 +139,10 @@ static class SoundLevels
     {
         foreach (var file in Directory.EnumerateFiles(Assets.PathOf("sound"), "*.txt"))
         {
-            var slot = ClipSlot.Named(Path.GetFileNameWithoutExtension(file));
-            SpinWait.SpinUntil(() => slot.Request() is not null);
+            var name = Path.GetFileNameWithoutExtension(file);
+            var slot = ClipSlot.Named(name);
+            if (!SpinWait.SpinUntil(() => slot.Request() is not null, RenderLimit))
+                throw new TimeoutException($"The clip {name} was not rendered within {RenderLimit.TotalSeconds} s.");
         }
         var (mix, hits, plays) = RecordFight(monsters, muted: null);
         var (effects, _, _) = RecordFight(monsters, SoundGroup.Music);
@@ -157,6 +162,7 @@ static class SoundLevels
         if (wavFolder is null) return;
         WriteWav(Path.Combine(wavFolder, "fight.wav"), mix);
         WriteWav(Path.Combine(wavFolder, "fight-effects.wav"), effects);
+        WriteWav(Path.Combine(wavFolder, "fight-hits.wav"), hits);
     }
 
     static (float[] Samples, float[] Hits, (string Cue, double Rate)[] Plays) RecordFight(int monsters, SoundGroup? muted)
@@ -210,8 +216,10 @@ static class SoundLevels
     }
 
     /// <summary>
-    /// A cue started at a steady rate makes the level beat at that rate. The strongest beat from 5 to 30 Hz,
-    /// against the median there, in the level sampled every millisecond and averaged over overlapping seconds.
+    /// A cue started at a steady rate makes the level beat at that rate: from 5 to 30 Hz it taps, and above that it buzzes,
+    /// most of all at the game's 60 frames a second. The strongest beat in each range, against the median there, in the
+    /// level sampled every millisecond and averaged over overlapping seconds; and its depth, how far it moves the level
+    /// up and down against the mean level.
     /// </summary>
     static void ReportBeat(string what, float[] stereo)
     {
@@ -219,12 +227,19 @@ static class SoundLevels
         var levels = Windows(stereo, Mixer.SampleRate / Rate).Select(Rms).ToArray();
         var mean = levels.Average();
         var power = PowerSpectrum([.. levels.Select(level => level - mean)], Segment);
+        var segments = (levels.Length - Segment) / (Segment / 2) + 1;
         double Hertz(int bin) => bin * (double)Rate / Segment;
-        var bins = Enumerable.Range(1, power.Length - 1).Where(bin => Hertz(bin) is >= 5 and <= 30).ToList();
-        var strongest = bins.MaxBy(bin => power[bin]);
-        var median = bins.Select(bin => power[bin]).Order().ElementAt(bins.Count / 2);
-        Console.WriteLine(FormattableString.Invariant(
-            $"beat of the level of the {what}: strongest at {Hertz(strongest):0.0} Hz, {10 * Math.Log10(power[strongest] / median):0.0} dB over the median of 5-30 Hz"));
+        string Strongest(double low, double high)
+        {
+            var bins = Enumerable.Range(1, power.Length - 1).Where(bin => Hertz(bin) >= low && Hertz(bin) <= high).ToList();
+            var strongest = bins.MaxBy(bin => power[bin]);
+            var median = bins.Select(bin => power[bin]).Order().ElementAt(bins.Count / 2);
+            // A Hann window passes half of a sine's amplitude into its bin.
+            var depth = 4 * Math.Sqrt(power[strongest] / segments) / Segment / mean;
+            return FormattableString.Invariant(
+                $"strongest at {Hertz(strongest):0.0} Hz, {10 * Math.Log10(power[strongest] / median):0.0} dB over the median of {low}-{high} Hz, depth {depth:P0}");
+        }
+        Console.WriteLine($"beat of the level of the {what}: {Strongest(5, 30)}; {Strongest(30, 120)}");
     }
 
     static void WriteWav(string path, float[] stereo)

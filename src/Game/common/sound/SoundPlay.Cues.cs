@@ -3,16 +3,8 @@ namespace Mazewarden.Common;
 // The numbers in a name are the job codes that use the sound. "Main" is a mine.
 sealed partial class SoundPlay
 {
-    /// <summary>
-    /// Between two hits: at least the shortest gap, and then as long again as a wait for chance, on average the mean.
-    /// </summary>
-    const float ShortestHitGap = 0.06f, MeanHitGap = 0.15f;
-    const float HitSemitones = 3;
-    const float HitDecibels = 6;
-
-    /// <summary>Its own, so that the sound never changes the course of a seeded battle.</summary>
-    readonly Random hitVariety = new(1);
-    double nextHitAt;
+    /// <summary>Attacks come many times a second, and in a full fight the hits come every frame.</summary>
+    static readonly Variety Attacks = new(Semitones: 1, Decibels: 3), Hits = new(Semitones: 5, Decibels: 6);
 
     public SoundSource BGM_nomal { get; } = Music("music-calm");
     public SoundSource BGM_battle { get; } = Music("music-battle");
@@ -21,23 +13,23 @@ sealed partial class SoundPlay
     public SoundSource AC_Sound_NomalButton { get; } = Effect("button");
     public SoundSource AC_Sound_MapStartButton { get; } = Effect("map-start");
     public SoundSource AC_Sound_GameStart { get; } = Effect("game-start");
-    public SoundSource AC_Sound_Attack_1_2_3 { get; } = Effect("attack-sword");
-    public SoundSource AC_Sound_Attack_4 { get; } = Effect("attack-axe");
-    public SoundSource AC_Sound_Attack_5 { get; } = Effect("attack-twin-blades");
-    public SoundSource AC_Sound_Attack_6_7 { get; } = Effect("attack-shield");
-    public SoundSource AC_Sound_Attack_11_12 { get; } = Effect("attack-bow");
-    public SoundSource AC_Sound_Attack_14_15_16 { get; } = Effect("attack-swift-bow");
-    public SoundSource AC_Sound_Attack_21_22_23_24_25 { get; } = Effect("attack-magic");
-    public SoundSource AC_Sound_Attack_31_32_33 { get; } = Effect("attack-gun");
-    public SoundSource AC_Sound_Attack_34 { get; } = Effect("attack-sniper");
-    public SoundSource AC_Sound_Attack_35 { get; } = Effect("attack-armor-breaker");
-    public SoundSource AC_Sound_Attack_36 { get; } = Effect("attack-cannon");
-    public SoundSource AC_Sound_Attack_37 { get; } = Effect("attack-mortar");
-    public SoundSource AC_Sound_Attack_101 { get; } = Effect("attack-sua");
-    public SoundSource AC_Sound_Attack_102 { get; } = Effect("attack-lang");
-    public SoundSource AC_Sound_Attack_103 { get; } = Effect("attack-siu");
-    public SoundSource AC_Sound_Attack_104 { get; } = Effect("attack-kai");
-    public SoundSource AC_Sound_Attack_105 { get; } = Effect("attack-junwoo");
+    public SoundSource AC_Sound_Attack_1_2_3 { get; } = Effect("attack-sword", Attacks);
+    public SoundSource AC_Sound_Attack_4 { get; } = Effect("attack-axe", Attacks);
+    public SoundSource AC_Sound_Attack_5 { get; } = Effect("attack-twin-blades", Attacks);
+    public SoundSource AC_Sound_Attack_6_7 { get; } = Effect("attack-shield", Attacks);
+    public SoundSource AC_Sound_Attack_11_12 { get; } = Effect("attack-bow", Attacks);
+    public SoundSource AC_Sound_Attack_14_15_16 { get; } = Effect("attack-swift-bow", Attacks);
+    public SoundSource AC_Sound_Attack_21_22_23_24_25 { get; } = Effect("attack-magic", Attacks);
+    public SoundSource AC_Sound_Attack_31_32_33 { get; } = Effect("attack-gun", Attacks);
+    public SoundSource AC_Sound_Attack_34 { get; } = Effect("attack-sniper", Attacks);
+    public SoundSource AC_Sound_Attack_35 { get; } = Effect("attack-armor-breaker", Attacks);
+    public SoundSource AC_Sound_Attack_36 { get; } = Effect("attack-cannon", Attacks);
+    public SoundSource AC_Sound_Attack_37 { get; } = Effect("attack-mortar", Attacks);
+    public SoundSource AC_Sound_Attack_101 { get; } = Effect("attack-sua", Attacks);
+    public SoundSource AC_Sound_Attack_102 { get; } = Effect("attack-lang", Attacks);
+    public SoundSource AC_Sound_Attack_103 { get; } = Effect("attack-siu", Attacks);
+    public SoundSource AC_Sound_Attack_104 { get; } = Effect("attack-kai", Attacks);
+    public SoundSource AC_Sound_Attack_105 { get; } = Effect("attack-junwoo", Attacks);
     public SoundSource AC_Sound_Skill_12 { get; } = Effect("skill-rapid-fire");
     public SoundSource AC_Sound_Skill_13 { get; } = Effect("skill-piercing-shot");
     public SoundSource AC_Sound_Skill_14 { get; } = Effect("skill-wind-frenzy");
@@ -46,7 +38,7 @@ sealed partial class SoundPlay
     public SoundSource AC_Sound_Skill_103 { get; } = Effect("skill-frost");
     public SoundSource AC_Sound_Skill_105 { get; } = Effect("skill-dark-burst");
     public SoundSource Sound_MonsterDead { get; } = Effect("monster-dead");
-    public SoundSource Sound_MonsterHit { get; } = Effect("monster-hit");
+    public SoundSource Sound_MonsterHit { get; } = Effect("monster-hit", Hits);
     public SoundSource AC_HunterSpawn { get; } = Effect("hunter-spawn");
     public SoundSource AC_Main_Mini { get; } = Effect("mine-small");
     public SoundSource AC_Main_Big { get; } = Effect("mine-big");
@@ -93,19 +85,8 @@ sealed partial class SoundPlay
     public void Sound_Skill_105() => AC_Sound_Skill_105.Play();
     public void SoundPlay_MonsterDead() => Sound_MonsterDead.Play();
 
-    /// <summary>
-    /// Asked for many times a second in a fight. Alike and evenly spaced, the hits would tap out a steady tone, so each
-    /// waits a random gap after the one sounded before and sounds at a pitch and level of its own; those asked for in the
-    /// gap are not heard.
-    /// </summary>
-    public void SoundPlay_monsterHit()
-    {
-        var now = World.Time.RealNow;
-        if (now < nextHitAt) return;
-        nextHitAt = now + ShortestHitGap - (MeanHitGap - ShortestHitGap) * MathF.Log(1 - hitVariety.NextSingle());
-        var semitones = hitVariety.Between(-HitSemitones, HitSemitones);
-        Sound_MonsterHit.Play(MathF.Pow(2, semitones / 12), Decibels.ToAmplitude(hitVariety.Between(-HitDecibels, 0)));
-    }
+    public void SoundPlay_monsterHit() => Sound_MonsterHit.Play();
+
     public void Sound_HunterSpawn() => AC_HunterSpawn.Play();
     public void Sound_Main_Mini() => AC_Main_Mini.Play();
     public void Sound_Main_Big() => AC_Main_Big.Play();

@@ -30,7 +30,8 @@ sealed partial class SoundPlay : Component
         foreach (var button in buttons.OfType<Button>()) button.Sound = sound;
     }
 
-    static SoundSource Effect(string clip) => World.Mixer.CreateSource(clip, SoundGroup.Effects);
+    static SoundSource Effect(string clip, Variety variety = default) =>
+        World.Mixer.CreateSource(clip, SoundGroup.Effects, variety: variety);
 
     static SoundSource Music(string clip) => World.Mixer.CreateSource(clip, SoundGroup.Music, loop: true);
 

@@ -4,6 +4,8 @@ namespace Mazewarden.Tests;
 
 public sealed class SoundTests : IDisposable
 {
+    const int Troll = 28, Plain = 8, NoArmour = 1000;
+
     readonly Playthrough play = Playthrough.Start();
 
     Mixer Mixer => play.World.Mixer;
@@ -49,24 +51,32 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Hits_asked_for_every_frame_sound_at_uneven_gaps_pitches_and_levels()
+    public void Every_hit_of_a_living_monster_restarts_the_hit_at_a_pitch_and_level_of_its_own()
     {
-        var hit = Open().Sound_MonsterHit;
-        List<(long Frame, float Rate, float Level)> heard = [];
-        for (var i = 0; i < 10 * GameTime.FramesPerSecond; i++)
+        using var game = BattleDriving.OnMap(0);
+        game.Controller.MonsterSpawn(Troll, path: 1);
+        var troll = game.Controller.activeMonsters[^1];
+        var hit = SoundPlay.instance.Sound_MonsterHit;
+        List<(float Rate, float Level)> heard = [];
+        for (var frame = 0; frame < 10; frame++)
         {
             var before = hit.PlayCount;
-            SoundPlay.instance.SoundPlay_monsterHit();
-            if (hit.PlayCount > before) heard.Add((play.World.Time.Frame, hit.Rate, hit.Level));
-            play.Step();
+            troll.TakeDamage(1, Plain, NoArmour, 1, 0, 0);
+            troll.TakeDamage_Critical(1, Plain, NoArmour, 1, 0, 0);
+            troll.TakeDamage_Fire(1, NoArmour, 1);
+            troll.TakeDamage_Mine(1);
+            Assert.Equal(before + 4, hit.PlayCount);
+            heard.Add((hit.Rate, hit.Level));
+            game.World.Step();
         }
+        troll.TakeDamage_Mine(1e9f);
+        var plays = hit.PlayCount;
+        troll.TakeDamage(1, Plain, NoArmour, 1, 0, 0);
+        troll.TakeDamage_Mine(1);
 
-        var gaps = heard.Zip(heard.Skip(1), (a, b) => b.Frame - a.Frame).ToList();
-        Assert.InRange(heard.Count, 40, 120);
-        Assert.True(gaps.Min() >= 3, "Two hits start closer than the mixer allows.");
-        Assert.True(gaps.Distinct().Count() >= 5, "The hits are evenly spaced.");
-        Assert.True(heard.Max(h => h.Rate) / heard.Min(h => h.Rate) > 1.2f, "The hits keep one pitch.");
-        Assert.True(heard.Max(h => h.Level) / heard.Min(h => h.Level) > 1.5f, "The hits keep one level.");
+        Assert.Equal(plays, hit.PlayCount);
+        Assert.True(heard.Max(h => h.Rate) / heard.Min(h => h.Rate) > 1.1f, "The hits keep one pitch.");
+        Assert.True(heard.Max(h => h.Level) / heard.Min(h => h.Level) > 1.3f, "The hits keep one level.");
     }
 
     [Fact]
