@@ -17,6 +17,9 @@ sealed partial class TileMapManager : Component
     Cell lastPlacedTilePosition;
     Routine pathCheck;
 
+    /// <summary>This tile's own fade of the shared wall warning, while it runs.</summary>
+    Routine warningCoroutine;
+
     /// <summary>The map of the player's walls.</summary>
     public required TileMap tilemap { get; init; }
 
@@ -70,7 +73,12 @@ sealed partial class TileMapManager : Component
 
     static void PayForWall() => Game.MinusMoney(Game.WallPurchaseCost++);
 
-    static void Warning(string term) => Game.warning_text.Show(term);
+    /// <summary>Starts this tile's fade of the wall warning over; the fades that other tiles started run on.</summary>
+    public void Warning(string term)
+    {
+        warningCoroutine.Stop();
+        warningCoroutine = Game.warning_text.StartFade(term);
+    }
 
     /// <summary>True on the second tap; the first only marks the tile.</summary>
     bool Confirms(float range)
@@ -117,7 +125,7 @@ sealed partial class TileMapManager : Component
     {
         PayForWall();
         lastPlacedTilePosition = tilePosition;
-        RaiseWall(tt2);
+        RaiseWall(tt2, onePerCell: true);
     }
 
     /// <summary>Marks the wall for sale, or sells it.</summary>
@@ -129,10 +137,11 @@ sealed partial class TileMapManager : Component
         if (!_select2) RefundWall();
     }
 
-    void RaiseWall(Action check)
+    /// <summary>A dragged wall adds no record where the save has one for its cell.</summary>
+    void RaiseWall(Action check, bool onePerCell = false)
     {
         Game.Select_CheckImage.Position = GameManager.Parked;
-        Game.placedTiles.Add(new(Cell, TileData.Wall));
+        if (!onePerCell || !Game.placedTiles.Exists(record => record.position == Cell)) Game.placedTiles.Add(new(Cell, TileData.Wall));
         tilemap[Cell.X, Cell.Y] = tile;
         pathCheck = After(PathCheckDelay, check);
         SetWall = true;

@@ -8,10 +8,19 @@ sealed class FadingWarning(Label text) : Component
     /// <summary>Starts the fade over, with other words if a term is given.</summary>
     public void Show(string? term = null)
     {
+        StopRoutines();
+        StartFade(term);
+    }
+
+    /// <summary>
+    /// Starts one more fade beside those that run already, for its caller to stop. Each sets the opacity every frame, and
+    /// the first to end hides the warning.
+    /// </summary>
+    public Routine StartFade(string? term = null)
+    {
         if (term is not null) text.SetTerm(term);
         Entity.Active = true;
-        StopRoutines();
-        Run(Fade((Widget)Entity));
+        return Run(Fade((Widget)Entity));
     }
 
     public void Hide() => Entity.Active = false;

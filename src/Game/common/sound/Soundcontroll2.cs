@@ -36,10 +36,10 @@ sealed class Soundcontroll2 : Component
         text_SFX.Text = Figure(volume_SFX);
     }
 
-    public void IncreaseBGM() => Change(Keys.MusicVolume, volumeStep);
-    public void DecreaseBGM() => Change(Keys.MusicVolume, -volumeStep);
-    public void IncreaseSFX() => Change(Keys.EffectsVolume, volumeStep);
-    public void DecreaseSFX() => Change(Keys.EffectsVolume, -volumeStep);
+    public void IncreaseBGM() => Change(Keys.MusicVolume, volume_BGM, volumeStep);
+    public void DecreaseBGM() => Change(Keys.MusicVolume, volume_BGM, -volumeStep);
+    public void IncreaseSFX() => Change(Keys.EffectsVolume, volume_SFX, volumeStep);
+    public void DecreaseSFX() => Change(Keys.EffectsVolume, volume_SFX, -volumeStep);
 
     protected override void OnStart()
     {
@@ -57,9 +57,11 @@ sealed class Soundcontroll2 : Component
         if (!Prefs.Has(volume)) Prefs[volume] = volume.Default;
     }
 
-    void Change(FloatKey volume, float step)
+    /// <summary>A step that would pass a bound is ignored.</summary>
+    void Change(FloatKey volume, float current, float step)
     {
-        Prefs[volume] = Math.Clamp(Prefs[volume] + step, minVolume, maxVolume);
+        if (step > 0 ? current >= maxVolume : current <= minVolume) return;
+        Prefs[volume] = current + step;
         UpdateAudioMixer();
         UpdateText();
     }

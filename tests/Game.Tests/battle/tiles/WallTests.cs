@@ -38,6 +38,22 @@ public class WallTests
     }
 
     [Theory]
+    [InlineData(0, 0, 4.5, true)] // Restarted on its own tile: it fades from the second warning.
+    [InlineData(0, 0, 5.2, false)]
+    [InlineData(0, 1, 2.5, true)] // Started by another tile as well: the first of the two fades to end hides it.
+    [InlineData(0, 1, 3.2, false)]
+    public void Each_tile_restarts_only_its_own_fade_of_the_warning(int firstCell, int secondCell, double lookAt, bool shown)
+    {
+        using var game = OnMap(1);
+        var tiles = new[] { game.Controller.TileAt(new(0, 0))!, game.Controller.TileAt(new(0, 1))! };
+        tiles[firstCell].Warning("Battle/Blocked");
+        game.Wait(2);
+        tiles[secondCell].Warning("Battle/Blocked");
+        game.Wait(lookAt - 2);
+        Assert.Equal(shown, game.IsShown("warning_text"));
+    }
+
+    [Theory]
     [InlineData("wait 0.2; until warning_text 1")]
     [InlineData("press WallExitClick; wait 0.2")]
     [InlineData("press waveBtn")]
