@@ -55,11 +55,16 @@ sealed partial class GameManager
     IEnumerable<Wait> Restore()
     {
         yield return Wait.Seconds(RestorePause);
-        foreach (var step in LoadTiles()) yield return step;
+        foreach (var step in loadtilestart()) yield return step;
         SettleWalls(); // The units come back onto walls that are there to stay, however soon the restore is finished.
         yield return Wait.Seconds(RestorePause);
-        foreach (var step in LoadUnits()) yield return step;
+        foreach (var step in loadunits2()) yield return step;
     }
+
+    // The two halves of the restore. They are steps of the one routine, so that a move of the player can finish it whole.
+    IEnumerable<Wait> loadtilestart() => LoadTiles();
+
+    IEnumerable<Wait> loadunits2() => LoadUnits();
 
     // The tile buttons are found by their cells, so their layer stays as the player's tools want it.
     IEnumerable<Wait> LoadTiles()
