@@ -155,7 +155,7 @@ sealed partial class TileMapManager : Component
         Game.PlusMoneyWall(Game.WallPurchaseCost);
         tilemap[Cell.X, Cell.Y] = null;
         Game.RemoveTileData(Cell.X, Cell.Y, TileData.Wall);
-        SetWall = _select = _select2 = false;
+        SetWall = _select = false; // A sale has cleared its own mark; a refused wall keeps one made for its sale.
     }
 
     /// <summary>The path check of a tapped or restored wall.</summary>
