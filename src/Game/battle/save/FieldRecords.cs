@@ -29,10 +29,11 @@ static class FieldText
 
     public static string Join<T>(IEnumerable<T> records) => string.Join(RecordSeparator, records);
 
-    /// <summary>The records that can be read; each of the others is logged.</summary>
+    /// <summary>The records that can be read; each of the others, an empty one between two bars too, is logged.</summary>
     public static IEnumerable<T> Split<T>(string text, Func<string, T?> parse) where T : class
     {
-        foreach (var piece in text.Split(RecordSeparator, StringSplitOptions.RemoveEmptyEntries))
+        if (text.Length == 0) yield break; // Nothing saved.
+        foreach (var piece in text.Split(RecordSeparator))
         {
             if (parse(piece) is { } record) yield return record;
             else Log.Warning($"A broken {typeof(T).Name} record is skipped: {piece}");
