@@ -61,13 +61,10 @@ sealed partial class GameManager
         foreach (var step in loadunits2()) yield return step;
     }
 
-    // The two halves of the restore. They are steps of the one routine, so that a move of the player can finish it whole.
-    IEnumerable<Wait> loadtilestart() => LoadTiles();
+    // The two halves of the restore are steps of the one routine, so that a move of the player can finish it whole.
 
-    IEnumerable<Wait> loadunits2() => LoadUnits();
-
-    // The tile buttons are found by their cells, so their layer stays as the player's tools want it.
-    IEnumerable<Wait> LoadTiles()
+    /// <summary>Puts back the saved walls. The tiles are found by their cells, so their layer stays as the tools want it.</summary>
+    IEnumerable<Wait> loadtilestart()
     {
         foreach (var wall in FieldText.Split(Prefs[Keys.TilesData], TileData.Parse))
         {
@@ -78,7 +75,8 @@ sealed partial class GameManager
         }
     }
 
-    IEnumerable<Wait> LoadUnits()
+    /// <summary>Puts back the saved units, then the spawn buttons and their allowances.</summary>
+    IEnumerable<Wait> loadunits2()
     {
         foreach (var unit in FieldText.Split(Prefs[Keys.UnitsData], UnitData.Parse))
         {
