@@ -22,8 +22,6 @@ static class Digits
     /// <summary>One key for the cache for each colour that numbers are drawn in.</summary>
     static readonly ConcurrentDictionary<SKColor, Ink> inks = new();
 
-    public static float Width(int number, float height) => height * (1 + Advance * (Count(number) - 1));
-
     public static void Draw(SKCanvas canvas, int number, SKPoint centre, int height, SKColor color, float alpha)
     {
         number = Math.Max(0, number);
