@@ -54,11 +54,28 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
             else picture.Draw(Canvas, box, paint);
             return;
         }
+        if (isCopy && size.Y > 0)
+        {
+            // A mirrored copy is a plain copy of a mirrored image, which is painted once and kept.
+            var left = whole.Width - corner.X - image.Width;
+            Canvas.DrawImage(World.Current.Rasters.Get(image, Mirrored, image.Width, image.Height, PaintMirrored),
+                box.Left + left, box.Top + corner.Y, default, paint);
+            return;
+        }
         Canvas.Save();
         Canvas.RotateDegrees(-angle, box.MidX, box.MidY);
         Canvas.Scale(size.X < 0 ? -1 : 1, size.Y < 0 ? -1 : 1, box.MidX, box.MidY);
         picture.Draw(Canvas, box, paint);
         Canvas.Restore();
+    }
+
+    /// <summary>The variant of a cached image that is its mirror image.</summary>
+    const int Mirrored = 1;
+
+    static void PaintMirrored(SKCanvas canvas, SKImage image, int variant, Vector2 size)
+    {
+        canvas.Scale(-1, 1, size.X / 2, 0);
+        canvas.DrawImage(image, 0, 0, default, null);
     }
 
     public void Line(Vector2 from, Vector2 to, SKColor color, float width) =>
