@@ -31,6 +31,32 @@ public class WorldPainterTests
         Assert.Contains(drawn, pixel => pixel != 0);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1.2f, 0.9f)]
+    public void A_kept_tint_looks_as_one_laid_on_in_the_frame(float x, float y)
+    {
+        var world = Stage.Open();
+        world.Resize(Screen, Screen);
+        using var picture = Lopsided();
+        var cutout = new Cutout(picture, new(5, 3), new(45, 28));
+        var (size, centre, tint) = (new Vector2(x * 45, y * 28) / world.Camera.PixelsPerUnit, new Vector2(0.3f, -0.2f),
+            new SKColor(0xFF, 0xFF, 0xFF, 0xA0));
+
+        var kept = Pixels(canvas => new WorldPainter(canvas, world.Camera).Draw(cutout, centre, size, 0.6f, tint));
+        var laidOn = Pixels(canvas => new WorldPainter(canvas, world.Camera).Draw(cutout, centre, size, 0, Brush.Image(0.6f, tint)));
+        // The same but for rounding, and, when it is stretched, for the sampling of a few pixels at its edges.
+        var painted = kept.Zip(laidOn).Where(pair => (pair.First | pair.Second) != 0).ToArray();
+        var channels = painted.SelectMany(pair => Enumerable.Range(0, 4)
+            .Select(shift => Math.Abs((int)(pair.First >> 8 * shift & 0xFF) - (int)(pair.Second >> 8 * shift & 0xFF))))
+            .ToArray();
+        Assert.InRange(channels.Average(), 0, 2);
+        if (Math.Abs(x) == 1 && Math.Abs(y) == 1) Assert.InRange(channels.Max(), 0, 3);
+        Assert.NotEqual(Pixels(canvas => new WorldPainter(canvas, world.Camera).Draw(cutout, centre, size, 0.6f, SKColor.Empty)),
+            kept);
+    }
+
     /// <summary>A picture that no mirror leaves as it was: a red block at one corner and a translucent blue bar.</summary>
     static SKImage Lopsided()
     {
