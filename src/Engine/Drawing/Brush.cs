@@ -5,7 +5,7 @@ namespace Mazewarden.Engine;
 /// </summary>
 public static class Brush
 {
-    [ThreadStatic] static SKPaint? fill, stroke, image;
+    [ThreadStatic] static SKPaint? fill, solid, stroke, image;
     [ThreadStatic] static Dictionary<SKColor, SKColorFilter>? tints;
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
@@ -15,6 +15,14 @@ public static class Brush
         fill ??= new() { IsAntialias = true };
         fill.Color = color;
         return fill;
+    }
+
+    /// <summary>A fill without smoothed edges: for a box on whole pixels, where it looks the same and costs less.</summary>
+    public static SKPaint Solid(SKColor color)
+    {
+        solid ??= new();
+        solid.Color = color;
+        return solid;
     }
 
     public static SKPaint Stroke(SKColor color, float width)

@@ -40,7 +40,19 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     public void Draw(SKImage image, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null) =>
         Draw(new Cutout(image), centre, size, angle, paint);
 
-    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null)
+    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null) =>
+        DrawPicture(picture, centre, size, angle, paint, tint: default);
+
+    /// <summary>
+    /// Draws a picture faded and tinted as <see cref="Brush.Image"/> has it, from a tinted copy that is painted once and
+    /// kept, since a tint laid on in every frame costs far more. For the few steady tints of a flash or an ailment.
+    /// </summary>
+    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float alpha, SKColor tint)
+    {
+        if (alpha > 0) DrawPicture(picture, centre, size, 0, Brush.Image(alpha), tint);
+    }
+
+    void DrawPicture(Cutout picture, Vector2 centre, Vector2 size, float angle, SKPaint? paint, SKColor tint)
     {
         var (image, corner, whole) = picture;
         var box = ToScreen(centre, Vector2.Abs(size));
@@ -50,15 +62,41 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
         if (isCopy) box = SKRect.Create(MathF.Round(box.Left), MathF.Round(box.Top), whole.Width, whole.Height);
         if (angle == 0 && size.X > 0 && size.Y > 0)
         {
-            if (isCopy) Canvas.DrawImage(image, box.Left + corner.X, box.Top + corner.Y, default, paint);
-            else picture.Draw(Canvas, box, paint);
+            if (isCopy) Canvas.DrawImage(Tinted(image, tint), box.Left + corner.X, box.Top + corner.Y, default, paint);
+            else (picture with { Image = Tinted(image, tint) }).Draw(Canvas, box, paint);
+            return;
+        }
+        if (isCopy && size.Y > 0)
+        {
+            // A mirrored copy is a plain copy of a mirrored image, which is painted once and kept.
+            var left = whole.Width - corner.X - image.Width;
+            var mirrored = World.Current.Rasters.Get(image, Mirrored, image.Width, image.Height, PaintMirrored);
+            Canvas.DrawImage(Tinted(mirrored, tint), box.Left + left, box.Top + corner.Y, default, paint);
             return;
         }
         Canvas.Save();
         Canvas.RotateDegrees(-angle, box.MidX, box.MidY);
         Canvas.Scale(size.X < 0 ? -1 : 1, size.Y < 0 ? -1 : 1, box.MidX, box.MidY);
-        picture.Draw(Canvas, box, paint);
+        (picture with { Image = Tinted(image, tint) }).Draw(Canvas, box, paint);
         Canvas.Restore();
+    }
+
+    /// <summary>The variant of a cached image that is its mirror image.</summary>
+    const int Mirrored = 1;
+
+    /// <summary>The image under a tint that covers it as far as its own alpha says; other variants are all opaque tints.</summary>
+    static SKImage Tinted(SKImage image, SKColor tint) => tint.Alpha == 0
+        ? image
+        : World.Current.Rasters.Get(image, (int)(uint)tint, image.Width, image.Height, static (canvas, image, tint, _) =>
+        {
+            canvas.DrawImage(image, 0, 0, default, null);
+            canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
+        });
+
+    static void PaintMirrored(SKCanvas canvas, SKImage image, int variant, Vector2 size)
+    {
+        canvas.Scale(-1, 1, size.X / 2, 0);
+        canvas.DrawImage(image, 0, 0, default, null);
     }
 
     public void Line(Vector2 from, Vector2 to, SKColor color, float width) =>

@@ -18,7 +18,6 @@ static class BattleScene
         camera.Entity.Attach(new PinchZoom { cameraMove = camera });
         scene.Host(new UnitPicker());
         scene.Host(new Sparks());
-        scene.Host(new NumberSpace());
 
         var game = scene.Host(Controller(scene, field, hud, volumes));
         hud.Bind(game, camera);

@@ -37,7 +37,7 @@ class FigureSprite(Figure figure) : Visual
         var centre = Position + new Vector2(0, Lift - FeetDrop + side * scale.Y * (Figure.FeetLevel - 0.5f));
         if (!painter.Sees(centre, side)) return;
         var image = Figure.Frame(motion, progress, (int)MathF.Round(side * painter.RasterScale));
-        painter.Draw(image, centre, side * scale, paint: Brush.Image(alpha, tint));
+        painter.Draw(image, centre, side * scale, alpha, tint);
     }
 }
 

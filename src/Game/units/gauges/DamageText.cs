@@ -27,34 +27,20 @@ sealed class DamageText : Visual
     public SKColor Color { get; private set; }
     public float alpha { get; private set; }
 
-    /// <summary>Where its label stands beside the others that started on the same spot.</summary>
-    public Vector2 Stagger { get; private set; }
-
-    /// <summary>The game time at which it appeared.</summary>
-    public double StartedAt { get; private set; }
-
-    /// <summary>The centre of its label.</summary>
-    public Vector2 Place => Position + new Vector2(0, Headroom) + Stagger;
+    /// <summary>The centre of its label: the same height above the hit unit's place for every number.</summary>
+    public Vector2 Place => Position + new Vector2(0, Headroom);
 
     public float Height => DigitHeight * Entity.Scale.Y;
-    public float Width => Digits.Width(damage, Height);
 
     public static Entity Build() => new Entity(Templates.DamageText).Attach(new DamageText()).Entity;
 
-    /// <summary>Shows a number from the pool at a place.</summary>
+    /// <summary>Shows a number from the pool at a place: that of the unit that was hit.</summary>
     public static void Show(Vector2 at, int damage, int colorCode, string template = Templates.DamageText)
     {
         var game = GameManager.Instance;
         if (game.objectManager.GetObject(template)?.Get<DamageText>() is not { } number) return;
         number.Entity.KeepUnder(game.HealthBar_Prob);
         (number.Position, number.damage, number.what_color) = (at, damage, colorCode);
-    }
-
-    /// <summary>Whether its label, moved by <paramref name="shift"/>, would cover some of the other's.</summary>
-    public bool Overlaps(DamageText other, Vector2 shift = default)
-    {
-        var apart = Vector2.Abs(Place + shift - other.Place);
-        return 2 * apart.Y < Height + other.Height && 2 * apart.X < Width + other.Width;
     }
 
     public override void Draw(in WorldPainter painter)
@@ -90,11 +76,10 @@ sealed class DamageText : Visual
 
     void SetUp()
     {
-        (isSetUp, Color, alpha, Stagger, StartedAt) = (true, ColorOf(what_color), 1, default, Time.Now);
+        (isSetUp, Color, alpha) = (true, ColorOf(what_color), 1);
         Entity.Scale = new(what_color == Huge ? 2 : 1);
         // The larger a number, the later it is drawn, so that a big hit is never covered by the small ones around it.
-        Layer = DrawLayer.Numbers + (int)MathF.Log10(Math.Max(1, damage)) + (what_color == Huge ? Digits.MostDigits : 0);
-        Stagger = NumberSpace.Instance.Stagger(this);
+        Layer = DrawLayer.Numbers + Digits.Count(damage) - 1 + (what_color == Huge ? Digits.MostDigits : 0);
         After(destroyTime, hide);
     }
 }

@@ -35,7 +35,7 @@ sealed class Gauge : Visual
         // Whole pixels keep so thin a bar crisp.
         var bar = SKRect.Create(MathF.Round(box.Left), MathF.Round(box.Top), MathF.Round(box.Width), MathF.Round(box.Height));
         var edge = MathF.Ceiling(bar.Height / 4);
-        painter.Canvas.DrawRect(SKRect.Inflate(bar, edge, edge), Brush.Fill(Theme.Ink));
-        painter.Canvas.DrawRect(bar with { Right = bar.Left + MathF.Ceiling(bar.Width * Fill) }, Brush.Fill(Color));
+        painter.Canvas.DrawRect(SKRect.Inflate(bar, edge, edge), Brush.Solid(Theme.Ink));
+        painter.Canvas.DrawRect(bar with { Right = bar.Left + MathF.Ceiling(bar.Width * Fill) }, Brush.Solid(Color));
     }
 }

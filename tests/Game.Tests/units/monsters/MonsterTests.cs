@@ -162,33 +162,49 @@ public class MonsterTests
             return game.World.FindAll<DamageText>()[^1];
         }).ToArray();
         game.Step();
-        var starts = numbers.Select(number => number.Position.Y).ToArray();
+        var (heights, alphas) = (numbers.Select(number => number.Place.Y).ToArray(), numbers.Select(n => n.alpha).ToArray());
 
-        game.Wait(1); // 61 frames since the one in which they appeared.
-        Assert.All(numbers, number => Assert.True(number.IsLive && number.Visible));
-        Assert.All(numbers.Zip(starts), pair => Assert.Equal(pair.Second + 1, pair.First.Position.Y, tolerance: 0.001f));
-        Assert.All(numbers, number => Assert.Equal(Math.Pow(1 - 2.5 / 60, 61), number.alpha, tolerance: 0.0005));
-        game.Wait(0.9);
-        Assert.All(numbers, number => Assert.True(number.IsLive && number.alpha > 0));
-        game.Wait(0.2);
+        // Two seconds, less the frame in which they appeared: each frame every number is still shown, higher and fainter.
+        for (var frame = 2; frame < 2 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var (i, number) in numbers.Index())
+            {
+                Assert.True(number.IsLive && number.Visible, $"Number {number.damage} went at frame {frame}.");
+                Assert.InRange(number.alpha, float.Epsilon, alphas[i] - float.Epsilon);
+                Assert.True(number.Place.Y > heights[i], $"Number {number.damage} stopped rising at frame {frame}.");
+                (heights[i], alphas[i]) = (number.Place.Y, number.alpha);
+            }
+            if (frame == GameTime.FramesPerSecond) Assert.All(numbers, number => Assert.InRange(number.alpha, 0.05f, 0.15f));
+        }
+        game.Wait(0.1);
         Assert.All(numbers, number => Assert.False(number.IsLive));
     }
 
     [Fact]
-    public void Numbers_that_start_on_one_spot_stand_apart_and_the_larger_in_front()
+    public void Numbers_start_where_the_hit_lands_and_the_larger_in_front()
     {
         using var game = OnMap(0);
+        var (near, far) = (Spawn(game, Slime), Spawn(game, Troll));
+        game.Wait(0.5);
         int[] hits = [20, 30, 500, 7, 45, 12];
-        foreach (var damage in hits) DamageText.Show(default, damage, Plain);
+        foreach (var damage in hits) near.TakeDamage2(damage, Plain);
+        far.TakeDamage2(66, Plain);
+        var (nearAt, farAt) = (near.Position, far.Position);
         game.Step();
         var numbers = game.World.FindAll<DamageText>().Where(number => number.IsLive).ToArray();
 
-        Assert.Equal(hits.Order(), numbers.Select(number => number.damage).Order());
-        foreach (var (one, other) in numbers.SelectMany((one, i) => numbers.Skip(i + 1).Select(other => (one, other))))
-            Assert.False(one.Overlaps(other), $"{one.damage} covers {other.damage}.");
+        // All start at the unit that was hit and rise together, one frame so far; none is moved aside for another.
+        var risen = new Vector2(0, 1f / GameTime.FramesPerSecond);
+        Assert.Equal(hits.Order(), numbers.Where(number => number.damage != 66).Select(number => number.damage).Order());
+        Assert.All(numbers, number =>
+        {
+            var start = number.damage == 66 ? farAt : nearAt;
+            Assert.True(Vector2.Distance(start + risen, number.Position) < 1e-4f, $"{number.damage} starts elsewhere.");
+        });
+        Assert.Single(numbers.Where(number => number.damage != 66).Select(number => number.Place).Distinct());
         var big = numbers.Single(number => number.damage == 500);
         Assert.All(numbers.Where(number => number != big), number => Assert.True(number.Layer < big.Layer));
-        Assert.All(numbers, number => Assert.Equal(0, number.Position.X));
     }
 
     [Fact]
