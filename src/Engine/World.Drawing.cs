@@ -11,7 +11,7 @@ public sealed partial class World
     public void Draw(SKCanvas canvas)
     {
         MakeCurrent();
-        canvas.Clear(Scene.Background);
+        if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         SortVisuals();
         var painter = new WorldPainter(canvas, Camera);
         foreach (var visual in visuals)

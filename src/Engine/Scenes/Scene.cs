@@ -21,6 +21,12 @@ public sealed class Scene
     public Camera Camera { get; } = new();
     public SKColor Background { get; set; } = SKColors.Black;
 
+    /// <summary>
+    /// The scene's ground covers every pixel of every frame, so a frame is not cleared to <see cref="Background"/> first:
+    /// on the CPU that clear is a whole window of pixels written for nothing.
+    /// </summary>
+    public bool GroundCoversView { get; set; }
+
     public T Add<T>(T entity) where T : Entity => Root.Add(entity);
 
     /// <summary>Puts a component into the scene on an entity of its own.</summary>

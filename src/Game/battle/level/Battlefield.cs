@@ -19,6 +19,7 @@ sealed class Battlefield
 
         Scenery.Attach(new Hitbox { Size = new(GroundSide) });
         Scenery.Attach(new TerrainView(layout));
+        scene.GroundCoversView = true; // The terrain runs on past anywhere that the camera can look.
         Scenery.Attach(new WallsView(layout, walls));
         Scenery.Add(PortalView.AllOf(layout, routes));
 
