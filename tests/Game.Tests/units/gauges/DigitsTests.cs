@@ -35,6 +35,33 @@ public class DigitsTests
         Action<SKCanvas> Draw(float alpha) => canvas => Digits.Draw(canvas, 36, new(100, 40), Height, red, alpha);
     }
 
+    [Fact]
+    public void Each_colour_of_number_is_drawn_in_its_own_colour()
+    {
+        using var game = OnMap(0);
+        SKColor[] colours =
+        [
+            new(0, 153, 255), new(255, 0, 0), new(0, 255, 11), new(255, 228, 0), new(205, 148, 255), new(255, 222, 73),
+            new(119, 0, 227), new(160, 242, 255), SKColors.White,
+        ];
+
+        // One number at one size in every colour in turn, so that a picture kept for one colour cannot stand in for another.
+        foreach (var (i, colour) in colours.Index())
+        {
+            var drawn = Pixels(canvas => Digits.Draw(canvas, 36, new(100, 40), Height, colour, 1));
+            var filled = drawn.Count(pixel => pixel == (uint)colour);
+            Assert.True(filled > Height, $"{colour} fills {filled} pixels.");
+            if (i > 0) Assert.DoesNotContain((uint)colours[i - 1], drawn);
+
+            // Faded, the fill keeps its colour at the alpha asked for (the pixels read back are not premultiplied).
+            var half = Pixels(canvas => Digits.Draw(canvas, 36, new(100, 40), Height, colour, 0.5f));
+            var fill = drawn.Index().First(pair => pair.Item == (uint)colour).Index;
+            var faded = (SKColor)half[fill];
+            Assert.InRange(faded.Alpha, 126, 129);
+            Assert.InRange(Math.Abs(faded.Red - colour.Red) + Math.Abs(faded.Green - colour.Green) + Math.Abs(faded.Blue - colour.Blue), 0, 6);
+        }
+    }
+
     static uint[] Pixels(Action<SKCanvas> draw)
     {
         using var bitmap = new SKBitmap(200, 80, SKColorType.Bgra8888, SKAlphaType.Premul);
