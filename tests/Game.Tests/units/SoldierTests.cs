@@ -73,6 +73,22 @@ public class SoldierTests
         float Away() => System.Numerics.Vector2.Distance(soldier.Position, Post.Center);
     }
 
+    [Fact]
+    public void A_hit_on_a_soldier_shows_its_number_where_the_soldier_stands()
+    {
+        using var fight = With(1);
+        var soldier = fight.Place(1).Soldiers[1];
+        var slime = fight.Walker(1, 0);
+        fight.Until(() => slime.moveStop);
+        fight.Pass(1);
+        Assert.True(System.Numerics.Vector2.Distance(soldier.Sprite.Entity.Position, soldier.Position) > 0.1f,
+            "The figure steps into the monster's way, off the soldier's own place.");
+        var before = fight.Game.World.FindAll<DamageText>().ToHashSet();
+        soldier.TakeDamage(7);
+        var number = Assert.Single(fight.Game.World.FindAll<DamageText>(), text => !before.Contains(text));
+        Assert.Equal(soldier.Position, number.Position);
+    }
+
     [Theory]
     [InlineData(false, 2 + 10)]
     [InlineData(true, 10 + 3 * 2)]

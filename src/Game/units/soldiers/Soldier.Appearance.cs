@@ -36,8 +36,8 @@ sealed partial class Soldier
     /// <summary>The rig's object.</summary>
     Entity anim_sp1 => Sprite.Entity;
 
-    /// <summary>Where its damage numbers appear.</summary>
-    Entity hudPos => anim_sp1;
+    /// <summary>Where its damage numbers appear: the soldier's own place, where it holds its monsters.</summary>
+    Entity hudPos => Entity;
 
     /// <summary>The parent of its gauges.</summary>
     static Entity PrObject => GameManager.Instance.HealthBar_Prob;
