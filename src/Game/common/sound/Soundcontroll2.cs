@@ -61,7 +61,7 @@ sealed class Soundcontroll2 : Component
     void Change(FloatKey volume, float current, float step)
     {
         if (step > 0 ? current >= maxVolume : current <= minVolume) return;
-        Prefs[volume] = current + step;
+        Prefs[volume] = Math.Clamp(current + step, minVolume, maxVolume);
         UpdateAudioMixer();
         UpdateText();
     }

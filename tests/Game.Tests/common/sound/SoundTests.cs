@@ -40,6 +40,15 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_step_from_a_volume_off_the_steps_stops_at_the_bound()
+    {
+        play.Prefs[Keys.MusicVolume] = 4.8f;
+        Open();
+        play.Press("IncreaseBGM");
+        Assert.Equal(5, play.Prefs[Keys.MusicVolume]);
+    }
+
+    [Fact]
     public void Each_music_cue_stops_the_other_track()
     {
         var board = Open();
