@@ -10,7 +10,8 @@ public readonly record struct Variety(float Semitones, float Decibels)
     /// <summary>The speed and level of a play, from its number and the source's own salt: the same every run.</summary>
     internal (float Rate, float Level) For(int play, int salt) => this == default
         ? (1, 1)
-        : (MathF.Pow(2, (2 * Spread(play, salt) - 1) * Semitones / 12), Engine.Decibels.ToAmplitude(-Spread(play, ~salt) * Decibels));
+        : (MathF.Pow(2, (2 * Spread(play, salt) - 1) * Semitones / 12),
+            Engine.Decibels.ToAmplitude(-Spread(play, ~salt) * Decibels));
 
     /// <summary>A share from 0 to 1 that looks random from one play to the next.</summary>
     static float Spread(int play, int salt)

@@ -84,7 +84,9 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     /// <summary>The variant of a cached image that is its mirror image.</summary>
     const int Mirrored = 1;
 
-    /// <summary>The image under a tint that covers it as far as its own alpha says; other variants are all opaque tints.</summary>
+    /// <summary>
+    /// The image under a tint that covers it as far as its own alpha says; other variants are all opaque tints.
+    /// </summary>
     static SKImage Tinted(SKImage image, SKColor tint) => tint.Alpha == 0
         ? image
         : World.Current.Rasters.Get(image, (int)(uint)tint, image.Width, image.Height, static (canvas, image, tint, _) =>

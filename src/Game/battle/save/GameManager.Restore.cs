@@ -63,7 +63,9 @@ sealed partial class GameManager
 
     // The two halves of the restore are steps of the one routine, so that a move of the player can finish it whole.
 
-    /// <summary>Puts back the saved walls. The tiles are found by their cells, so their layer stays as the tools want it.</summary>
+    /// <summary>
+    /// Puts back the saved walls. The tiles are found by their cells, so their layer stays as the tools want it.
+    /// </summary>
     IEnumerable<Wait> loadtilestart()
     {
         foreach (var wall in FieldText.Split(Prefs[Keys.TilesData], TileData.Parse))

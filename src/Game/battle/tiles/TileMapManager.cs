@@ -141,7 +141,8 @@ sealed partial class TileMapManager : Component
     void RaiseWall(Action check, bool onePerCell = false)
     {
         Game.Select_CheckImage.Position = GameManager.Parked;
-        if (!onePerCell || !Game.placedTiles.Exists(record => record.position == Cell)) Game.placedTiles.Add(new(Cell, TileData.Wall));
+        if (!onePerCell || !Game.placedTiles.Exists(record => record.position == Cell))
+            Game.placedTiles.Add(new(Cell, TileData.Wall));
         tilemap[Cell.X, Cell.Y] = tile;
         pathCheck = After(PathCheckDelay, check);
         SetWall = true;
