@@ -33,6 +33,9 @@ public class Label(string text = "") : Widget
     public string PlainText =>
         TextLayout.WithoutTags(Text) is var plain && Revealed < 1 ? plain[..(int)(plain.Length * Revealed)] : plain;
 
+    /// <summary>Whether it was last drawn as a copy of a picture of its text.</summary>
+    internal bool DrawsFace => fitted?.HasFace == true;
+
     /// <summary>The lines as the last layout broke them.</summary>
     internal IEnumerable<string> Lines => fitted?.Lines ?? [];
 
@@ -65,8 +68,10 @@ public class Label(string text = "") : Widget
     protected override void ArrangeContent(SKRect box)
     {
         var room = new Vector2(box.Width, box.Height);
+        var previous = fitted;
         for (fittedSize = FontSize; !(fitted = Fitting(fittedSize)).Fits(room) && fittedSize > SmallestSize;)
             fittedSize -= 2;
+        if (previous != fitted) previous?.ForgetFace();
         base.ArrangeContent(box);
 
         // Lines that end at a phrase can take one more line; where that one does not fit, they fill up again.
@@ -79,7 +84,7 @@ public class Label(string text = "") : Widget
 
     void Show(string value)
     {
-        if (value != content) layouts.Clear();
+        if (value != content) ForgetLayouts();
         content = value;
     }
 
@@ -87,8 +92,14 @@ public class Label(string text = "") : Widget
     {
         if (languageVersion == World.Current.Texts.Version) return;
         languageVersion = World.Current.Texts.Version;
-        layouts.Clear();
+        ForgetLayouts();
         if (localized is not null) content = localized();
+    }
+
+    void ForgetLayouts()
+    {
+        foreach (var layout in layouts.Values) layout.ForgetFace();
+        layouts.Clear();
     }
 
     TextLayout Layout(float size, float maxWidth, bool phrased = true)
@@ -97,7 +108,7 @@ public class Label(string text = "") : Widget
         FollowLanguage();
         var key = (size, Wraps ? MathF.Round(maxWidth) : float.PositiveInfinity, phrased);
         if (layouts.TryGetValue(key, out var layout)) return layout;
-        if (layouts.Count > MostKept) layouts.Clear();
+        if (layouts.Count > MostKept) ForgetLayouts();
         return layouts[key] = new(content, size, key.Item2, World.Current.Texts.Current, phrased);
     }
 }

@@ -61,19 +61,90 @@ sealed partial class TextLayout
 
     public static string WithoutTags(string text) => ColorTag().Replace(text, "");
 
+    /// <summary>
+    /// Draws the text in the box. Shown whole at a steady scale, it is a copy of a picture of its letters and their outline
+    /// that is painted once, since a label that stays the same would cost a text and an outline in every frame.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect box, Label label, float alpha)
     {
         var top = box.Top + label.TextVertical.Offset(box.Height - Size.Y);
         var shown = (int)(length * label.Revealed);
-        if (label.Outline.Alpha > 0) DrawRuns(outline: true);
-        DrawRuns(outline: false);
+        var matrix = canvas.TotalMatrix;
 
-        void DrawRuns(bool outline)
+        // The face's corner on the screen: where the widest line starts, since the others sit against it as they would
+        // in the box. Its place within its pixel is part of its look, so that its letters fall just where they would.
+        var margin = fontSize * FaceMargin;
+        var corner = matrix.MapPoint(box.Left + label.TextAlign.Offset(box.Width - Size.X) - margin, top - margin);
+        var pixel = new SKPoint(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+        var look = new Look(label.Color, label.Outline, new(matrix.ScaleX, matrix.ScaleY), corner - pixel);
+        steadyDraws = look == lastLook ? steadyDraws + 1 : 0;
+        lastLook = look;
+        if (shown < length || steadyDraws < SteadyDrawsBeforeFace || !IsScaleAndMove(matrix))
+        {
+            DrawRuns(canvas, box.Left, top, box.Width, label, shown, alpha);
+            return;
+        }
+
+        var face = Face(label, look, margin);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(face, pixel.X, pixel.Y, default, Brush.Image(alpha));
+        canvas.Restore();
+    }
+
+    /// <summary>Whether it holds a picture of its text, which its next draw may copy.</summary>
+    internal bool HasFace => face is not null;
+
+    /// <summary>Lets go of the kept picture of the text; the next draw paints it again.</summary>
+    public void ForgetFace()
+    {
+        face?.Dispose();
+        face = null;
+    }
+
+    /// <summary>The room around the lines that a face keeps for the outline and the letters that reach past them.</summary>
+    const float FaceMargin = 0.5f;
+
+    /// <summary>
+    /// How many draws in one look a text waits for before it gets a face, so that a counter that keeps changing, or a
+    /// label that grows, shrinks or changes colour, is not painted anew in every frame.
+    /// </summary>
+    const int SteadyDrawsBeforeFace = 30;
+
+    /// <summary>What a face depends on besides the text: its colours, its scale on the screen and its place in a pixel.</summary>
+    readonly record struct Look(SKColor Color, SKColor Outline, Vector2 Scale, SKPoint Phase);
+
+    SKImage? face;
+    int steadyDraws;
+    Look faceLook, lastLook;
+
+    static bool IsScaleAndMove(SKMatrix matrix) =>
+        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+
+    SKImage Face(Label label, Look look, float margin)
+    {
+        if (face is not null && faceLook == look) return face;
+        ForgetFace();
+        var pixels = (Size + new Vector2(2 * margin)) * look.Scale + Vector2.One;
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
+        surface.Canvas.Translate(look.Phase.X, look.Phase.Y);
+        surface.Canvas.Scale(look.Scale.X, look.Scale.Y);
+        DrawRuns(surface.Canvas, margin, margin, Size.X, label, length, alpha: 1);
+        (face, faceLook) = (surface.Snapshot(), look);
+        return face;
+    }
+
+    void DrawRuns(SKCanvas canvas, float left, float top, float width, Label label, int shown, float alpha)
+    {
+        if (label.Outline.Alpha > 0) DrawLayer(outline: true);
+        DrawLayer(outline: false);
+
+        void DrawLayer(bool outline)
         {
             foreach (var run in runs)
             {
                 if (run.Start >= shown) break;
-                var x = box.Left + label.TextAlign.Offset(box.Width - lineWidths[run.Line]) + run.X;
+                var x = left + label.TextAlign.Offset(width - lineWidths[run.Line]) + run.X;
                 var baseline = top + (run.Line + 0.5f) * fontSize * LineSpacing + fontSize * 0.36f;
                 var paint = outline
                     ? Brush.Stroke(label.Outline.Faded(alpha), fontSize * 0.2f)

@@ -192,16 +192,20 @@ public class MixerTests
     {
         var cue = Source(seconds: 0.1f);
         var buffer = new float[1024];
-        cue.Play();
-        mixer.Mix(buffer);
+        PlayAndMix(); // Pays once for what runs for the first time, such as a restart.
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-        {
-            cue.Play();
-            mixer.Mix(buffer);
-        }
+        PlayAndMix();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void PlayAndMix()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                cue.Play();
+                mixer.Mix(buffer);
+            }
+        }
     }
 
     static Clip FlatClip(float seconds) => new([.. Enumerable.Repeat(Half.One, 2 * Synthesiser.FramesIn(seconds))], Level);
