@@ -36,10 +36,10 @@ sealed class Soundcontroll2 : Component
         text_SFX.Text = Figure(volume_SFX);
     }
 
-    public void IncreaseBGM() => Change(Keys.MusicVolume, volume_BGM, volumeStep);
-    public void DecreaseBGM() => Change(Keys.MusicVolume, volume_BGM, -volumeStep);
-    public void IncreaseSFX() => Change(Keys.EffectsVolume, volume_SFX, volumeStep);
-    public void DecreaseSFX() => Change(Keys.EffectsVolume, volume_SFX, -volumeStep);
+    public void IncreaseBGM() => Change(Keys.MusicVolume, volumeStep);
+    public void DecreaseBGM() => Change(Keys.MusicVolume, -volumeStep);
+    public void IncreaseSFX() => Change(Keys.EffectsVolume, volumeStep);
+    public void DecreaseSFX() => Change(Keys.EffectsVolume, -volumeStep);
 
     protected override void OnStart()
     {
@@ -58,8 +58,9 @@ sealed class Soundcontroll2 : Component
     }
 
     /// <summary>A step that would pass a bound is ignored.</summary>
-    void Change(FloatKey volume, float current, float step)
+    void Change(FloatKey volume, float step)
     {
+        var current = Prefs[volume];
         if (step > 0 ? current >= maxVolume : current <= minVolume) return;
         Prefs[volume] = Math.Clamp(current + step, minVolume, maxVolume);
         UpdateAudioMixer();
