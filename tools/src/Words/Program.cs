@@ -17,6 +17,7 @@ foreach (var language in TextWords.Languages)
 {
     var file = Assets.PathOf(TextWords.FileOf(language));
     var finder = WordFinder.Of(language);
-    File.WriteAllText(file, finder.File());
-    Console.WriteLine($"{file}: {finder.Words().Count} words");
+    var words = finder.Words();
+    File.WriteAllText(file, finder.File(words));
+    Console.WriteLine($"{file}: {words.Count} words");
 }

@@ -37,14 +37,14 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
     /// <summary>The finder of a language's texts in the game.</summary>
     public static WordFinder Of(Language language) => new(language, [.. TextTable.Of(language).Values]);
 
-    /// <summary>The word file's whole text: a header and a word a line, in the order of their characters.</summary>
-    public string File()
+    /// <summary>The word file's whole text: a header and a word a line, of <see cref="Words"/>.</summary>
+    public string File(IReadOnlyCollection<string> words)
     {
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture,
             $"// The {language} words of {language.Code()}.txt, inside which a line would rather not end.\n");
         text.Append("// Made from the texts: dotnet run --project tools/src/Words\n");
-        foreach (var word in Words()) text.Append(word).Append('\n');
+        foreach (var word in words) text.Append(word).Append('\n');
         return text.ToString();
     }
 
