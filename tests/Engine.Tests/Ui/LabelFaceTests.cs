@@ -77,11 +77,12 @@ public sealed class LabelFaceTests : IDisposable
     SKColor[] Frame()
     {
         world.Step();
-        using var surface = SKSurface.Create(new SKImageInfo(540, 220));
-        surface.Canvas.Clear(SKColors.Black);
-        world.Ui.Draw(surface.Canvas);
-        using var image = surface.Snapshot();
-        using var bitmap = SKBitmap.FromImage(image);
+        using var bitmap = new SKBitmap(540, 220);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            world.Ui.Draw(canvas);
+        }
         return bitmap.Pixels;
     }
 
