@@ -73,14 +73,20 @@ public sealed class Art
 
     /// <summary>The picture stretched to that many pixels, rasterised once. Do not keep it beyond the frame.</summary>
     public SKImage Raster(int width, int height, SKColor tint = default) =>
-        World.Current.Rasters.Get(this, (int)(uint)tint, width, height, static (canvas, art, tint, size) =>
-        {
-            if (art.Picture is not { } picture) return;
-            var stretch = SKMatrix.CreateScale(size.X / art.Size.X, size.Y / art.Size.Y);
-            if (size.X * size.Y < ManyPixels) canvas.DrawPicture(picture, stretch);
-            else DrawInBands(canvas.Surface!, picture, stretch);
-            if (tint != 0) canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
-        });
+        World.Current.Rasters.Get(this, (int)(uint)tint, width, height, PaintRaster);
+
+    /// <summary>Like <see cref="Raster(int, int, SKColor)"/>, for a picture drawn in every frame.</summary>
+    public SKImage Raster(ref RasterHold hold, int width, int height, SKColor tint = default) =>
+        World.Current.Rasters.Get(ref hold, this, (int)(uint)tint, width, height, PaintRaster);
+
+    static void PaintRaster(SKCanvas canvas, Art art, int tint, Vector2 size)
+    {
+        if (art.Picture is not { } picture) return;
+        var stretch = SKMatrix.CreateScale(size.X / art.Size.X, size.Y / art.Size.Y);
+        if (size.X * size.Y < ManyPixels) canvas.DrawPicture(picture, stretch);
+        else DrawInBands(canvas.Surface!, picture, stretch);
+        if (tint != 0) canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
+    }
 
     /// <summary>Shares a large picture among the cores, so that a new backdrop does not hold up its page.</summary>
     static void DrawInBands(SKSurface surface, SKPicture picture, SKMatrix stretch)

@@ -7,7 +7,7 @@ public sealed class RasterCache : IDisposable
     const int KeptForDraws = 3600;
     const long ByteBudget = 64 << 20;
 
-    sealed class Entry(Cutout cutout)
+    internal sealed class Entry(Cutout cutout)
     {
         public Cutout Cutout { get; } = cutout;
         public SKImage Image => Cutout.Image;
@@ -17,15 +17,29 @@ public sealed class RasterCache : IDisposable
     readonly Dictionary<(object Source, int Variant, int Width, int Height), Entry> entries = [];
     long draws, bytes, bytesAfterSweep;
 
+    /// <summary>How many times images have been let go, which leaves a <see cref="RasterHold"/> noted before it stale.</summary>
+    long sweeps;
+
     /// <summary>
     /// The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.
     /// </summary>
     public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
         where T : class => Find(source, variant, width, height, paint, trim: false).Image;
 
+    /// <summary>Like <see cref="Get"/>, looking first at what the <paramref name="hold"/> noted, and noting what it finds.
+    /// </summary>
+    public SKImage Get<T>(ref RasterHold hold, T source, int variant, int width, int height,
+        Action<SKCanvas, T, int, Vector2> paint) where T : class =>
+        Find(ref hold, source, variant, width, height, paint, trim: false).Image;
+
     /// <summary>Like <see cref="Get"/>, for a picture that is mostly air, which is then neither stored nor drawn.</summary>
     public Cutout GetTrimmed<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
-        where T : class => Find(source, variant, width, height, paint, trim: true);
+        where T : class => Find(source, variant, width, height, paint, trim: true).Cutout;
+
+    /// <summary>Like <see cref="GetTrimmed"/>, looking first at what the <paramref name="hold"/> noted.</summary>
+    public Cutout GetTrimmed<T>(ref RasterHold hold, T source, int variant, int width, int height,
+        Action<SKCanvas, T, int, Vector2> paint) where T : class =>
+        Find(ref hold, source, variant, width, height, paint, trim: true);
 
     /// <summary>The next of a ladder of scales, so that a zoom or a pulse rasterises a few sizes and not hundreds.</summary>
     public static float StepUp(float scale) =>
@@ -40,7 +54,24 @@ public sealed class RasterCache : IDisposable
         else if (draws % SweepEvery == 0) Drop(draws - KeptForDraws);
     }
 
-    Cutout Find<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint, bool trim)
+    // A hit reads nothing but the hold, which lies in the visual that is drawing; a search reads several scattered objects,
+    // which in a crowded frame are mostly out of the processor's caches.
+    Cutout Find<T>(ref RasterHold hold, T source, int variant, int width, int height,
+        Action<SKCanvas, T, int, Vector2> paint, bool trim) where T : class
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (hold.Entry is { } held && hold.Cache == this && hold.Sweeps == sweeps && ReferenceEquals(hold.Source, source)
+            && hold.Variant == variant && hold.Width == width && hold.Height == height)
+        {
+            held.LastUsed = draws;
+            return held.Cutout;
+        }
+        var entry = Find(source, variant, width, height, paint, trim);
+        hold = new(this, entry, source, variant, width, height, sweeps);
+        return entry.Cutout;
+    }
+
+    Entry Find<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint, bool trim)
         where T : class
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
@@ -52,11 +83,12 @@ public sealed class RasterCache : IDisposable
             bytes += entry.Image.Info.BytesSize;
         }
         entry.LastUsed = draws;
-        return entry.Cutout;
+        return entry;
     }
 
     void Drop(long usedBefore)
     {
+        var count = entries.Count;
         foreach (var (key, entry) in entries)
         {
             if (entry.LastUsed >= usedBefore) continue;
@@ -65,5 +97,6 @@ public sealed class RasterCache : IDisposable
             entries.Remove(key);
         }
         bytesAfterSweep = bytes;
+        if (entries.Count < count) sweeps++;
     }
 }

@@ -42,8 +42,10 @@ public class Sprite : Visual
     public float Alpha { get; set; } = 1;
     public SKColor Tint { get; set; }
 
+    RasterHold hold;
+
     public override void Draw(in WorldPainter painter)
     {
-        if (Art is not null) painter.Draw(Art, Position + Offset, Size, Entity.TotalScale, Entity.Angle, Alpha, Tint);
+        if (Art is not null) painter.Draw(Art, ref hold, Position + Offset, Size, Entity.TotalScale, Entity.Angle, Alpha, Tint);
     }
 }

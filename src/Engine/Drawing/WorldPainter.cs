@@ -29,19 +29,30 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     public void Draw(Art art, Vector2 centre, Vector2? size = null, Vector2? scale = null,
         float angle = 0, float alpha = 1, SKColor tint = default)
     {
+        RasterHold none = default;
+        Draw(art, ref none, centre, size, scale, angle, alpha, tint);
+    }
+
+    /// <summary>Like the draw above, for a picture drawn in every frame: the <paramref name="hold"/> notes its raster.</summary>
+    public void Draw(Art art, ref RasterHold hold, Vector2 centre, Vector2? size = null, Vector2? scale = null,
+        float angle = 0, float alpha = 1, SKColor tint = default)
+    {
         var cells = size ?? art.Size / Art.UnitsPerCell;
         var shown = cells * (scale ?? Vector2.One);
         if (alpha <= 0 || !Sees(centre, shown.Length() / 2)) return;
         var pixels = Vector2.Round(cells * RasterScale);
-        Draw(art.Raster((int)pixels.X, (int)pixels.Y), centre, shown, angle, Brush.Image(alpha, tint));
+        Draw(art.Raster(ref hold, (int)pixels.X, (int)pixels.Y), centre, shown, angle, Brush.Image(alpha, tint));
     }
 
     /// <summary>Draws an image over <paramref name="size"/> cells; a negative size mirrors it.</summary>
     public void Draw(SKImage image, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null) =>
         Draw(new Cutout(image), centre, size, angle, paint);
 
-    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null) =>
-        DrawPicture(picture, centre, size, angle, paint, tint: default);
+    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float angle = 0, SKPaint? paint = null)
+    {
+        CopyHolds none = default;
+        DrawPicture(picture, centre, size, angle, paint, tint: default, ref none);
+    }
 
     /// <summary>
     /// Draws a picture faded and tinted as <see cref="Brush.Image"/> has it, from a tinted copy that is painted once and
@@ -49,10 +60,18 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     /// </summary>
     public void Draw(Cutout picture, Vector2 centre, Vector2 size, float alpha, SKColor tint)
     {
-        if (alpha > 0) DrawPicture(picture, centre, size, 0, Brush.Image(alpha), tint);
+        CopyHolds none = default;
+        Draw(picture, centre, size, alpha, tint, ref none);
     }
 
-    void DrawPicture(Cutout picture, Vector2 centre, Vector2 size, float angle, SKPaint? paint, SKColor tint)
+    /// <summary>Like the draw above, for a picture drawn in every frame: the holds note its mirrored and tinted copies.</summary>
+    public void Draw(Cutout picture, Vector2 centre, Vector2 size, float alpha, SKColor tint, ref CopyHolds holds)
+    {
+        if (alpha > 0) DrawPicture(picture, centre, size, 0, Brush.Image(alpha), tint, ref holds);
+    }
+
+    void DrawPicture(Cutout picture, Vector2 centre, Vector2 size, float angle, SKPaint? paint, SKColor tint,
+        ref CopyHolds holds)
     {
         var (image, corner, whole) = picture;
         var box = ToScreen(centre, Vector2.Abs(size));
@@ -62,22 +81,24 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
         if (isCopy) box = SKRect.Create(MathF.Round(box.Left), MathF.Round(box.Top), whole.Width, whole.Height);
         if (angle == 0 && size.X > 0 && size.Y > 0)
         {
-            if (isCopy) Canvas.DrawImage(Tinted(image, tint), box.Left + corner.X, box.Top + corner.Y, default, paint);
-            else (picture with { Image = Tinted(image, tint) }).Draw(Canvas, box, paint);
+            var tinted = Tinted(image, tint, ref holds.Tinted);
+            if (isCopy) Canvas.DrawImage(tinted, box.Left + corner.X, box.Top + corner.Y, default, paint);
+            else (picture with { Image = tinted }).Draw(Canvas, box, paint);
             return;
         }
         if (isCopy && size.Y > 0)
         {
             // A mirrored copy is a plain copy of a mirrored image, which is painted once and kept.
             var left = whole.Width - corner.X - image.Width;
-            var mirrored = World.Current.Rasters.Get(image, Mirrored, image.Width, image.Height, PaintMirrored);
-            Canvas.DrawImage(Tinted(mirrored, tint), box.Left + left, box.Top + corner.Y, default, paint);
+            var mirrored = World.Current.Rasters.Get(ref holds.Mirrored, image, Mirrored, image.Width, image.Height,
+                PaintMirrored);
+            Canvas.DrawImage(Tinted(mirrored, tint, ref holds.Tinted), box.Left + left, box.Top + corner.Y, default, paint);
             return;
         }
         Canvas.Save();
         Canvas.RotateDegrees(-angle, box.MidX, box.MidY);
         Canvas.Scale(size.X < 0 ? -1 : 1, size.Y < 0 ? -1 : 1, box.MidX, box.MidY);
-        (picture with { Image = Tinted(image, tint) }).Draw(Canvas, box, paint);
+        (picture with { Image = Tinted(image, tint, ref holds.Tinted) }).Draw(Canvas, box, paint);
         Canvas.Restore();
     }
 
@@ -87,13 +108,15 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     /// <summary>
     /// The image under a tint that covers it as far as its own alpha says; other variants are all opaque tints.
     /// </summary>
-    static SKImage Tinted(SKImage image, SKColor tint) => tint.Alpha == 0
+    static SKImage Tinted(SKImage image, SKColor tint, ref RasterHold hold) => tint.Alpha == 0
         ? image
-        : World.Current.Rasters.Get(image, (int)(uint)tint, image.Width, image.Height, static (canvas, image, tint, _) =>
-        {
-            canvas.DrawImage(image, 0, 0, default, null);
-            canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
-        });
+        : World.Current.Rasters.Get(ref hold, image, (int)(uint)tint, image.Width, image.Height, PaintTinted);
+
+    static void PaintTinted(SKCanvas canvas, SKImage image, int tint, Vector2 size)
+    {
+        canvas.DrawImage(image, 0, 0, default, null);
+        canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
+    }
 
     static void PaintMirrored(SKCanvas canvas, SKImage image, int variant, Vector2 size)
     {

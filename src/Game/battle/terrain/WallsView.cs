@@ -33,6 +33,9 @@ sealed class WallsView(MapLayout map, TileMap tiles) : Component
         for (var y = map.BottomLeft.Y; y <= map.TopRight.Y; y++) Entity.Add(new Entity("Wall row")).Attach(new Row(this, y));
     }
 
+    /// <summary>One for each way a block can be joined.</summary>
+    readonly RasterHold[] blockHolds = new RasterHold[8];
+
     bool HasWall(int x, int y) => tiles.Has(x, y) && map.IsBuildable(new Cell(x, y));
 
     void DrawRow(in WorldPainter painter, int y)
@@ -43,7 +46,7 @@ sealed class WallsView(MapLayout map, TileMap tiles) : Component
             if (!HasWall(x, y)) continue;
             var joins = (HasWall(x - 1, y) ? Joins.West : 0) | (HasWall(x, y + 1) ? Joins.North : 0)
                 | (HasWall(x - 1, y + 1) ? Joins.NorthWest : 0);
-            var block = World.Rasters.Get(this, (int)joins, (int)pixels.X, (int)pixels.Y, PaintBlock);
+            var block = World.Rasters.Get(ref blockHolds[(int)joins], this, (int)joins, (int)pixels.X, (int)pixels.Y, PaintBlock);
             painter.Draw(block, new Vector2(x, y) + PictureOffset, PictureSize);
         }
     }

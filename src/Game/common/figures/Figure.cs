@@ -40,13 +40,21 @@ sealed class Figure
     /// <summary>One of a motion's few frames as a single image, for crowds. Do not keep it beyond the frame.</summary>
     public Cutout Frame(FigureMotion motion, float progress, int pixels)
     {
+        RasterHold none = default;
+        return Frame(motion, progress, pixels, ref none);
+    }
+
+    /// <summary>Like <see cref="Frame(FigureMotion, float, int)"/>, for a figure drawn in every frame.</summary>
+    public Cutout Frame(FigureMotion motion, float progress, int pixels, ref RasterHold hold)
+    {
         var variant = (int)motion * Pose.Frames + Math.Min((int)(progress * Pose.Frames), Pose.Frames - 1);
-        return World.Current.Rasters.GetTrimmed(this, variant, pixels, pixels, static (canvas, figure, variant, size) =>
-        {
-            var (motion, frame) = Math.DivRem(variant, Pose.Frames);
-            figure.Draw(canvas, new(0, 0, size.X, size.Y), (FigureMotion)motion,
-                (frame + 0.5f) / Pose.Frames, (int)size.X * 2, null);
-        });
+        return World.Current.Rasters.GetTrimmed(ref hold, this, variant, pixels, pixels, PaintFrame);
+    }
+
+    static void PaintFrame(SKCanvas canvas, Figure figure, int variant, Vector2 size)
+    {
+        var (motion, frame) = Math.DivRem(variant, Pose.Frames);
+        figure.Draw(canvas, new(0, 0, size.X, size.Y), (FigureMotion)motion, (frame + 0.5f) / Pose.Frames, (int)size.X * 2, null);
     }
 
     /// <summary>Draws the figure limb by limb into a square, from limbs rasterised at <paramref name="pixels"/> a side.</summary>

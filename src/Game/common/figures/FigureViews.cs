@@ -15,6 +15,9 @@ class FigureSprite(Figure figure) : Visual
 
     public Figure Figure { get; set; } = figure;
 
+    RasterHold frameHold;
+    CopyHolds copyHolds;
+
     /// <summary>Raises the picture, as onto a wall, without changing what it is sorted by.</summary>
     public float Lift { get; set; }
 
@@ -36,8 +39,8 @@ class FigureSprite(Figure figure) : Visual
         var side = Figure.Side * Size;
         var centre = Position + new Vector2(0, Lift - FeetDrop + side * scale.Y * (Figure.FeetLevel - 0.5f));
         if (!painter.Sees(centre, side)) return;
-        var image = Figure.Frame(motion, progress, (int)MathF.Round(side * painter.RasterScale));
-        painter.Draw(image, centre, side * scale, alpha, tint);
+        var image = Figure.Frame(motion, progress, (int)MathF.Round(side * painter.RasterScale), ref frameHold);
+        painter.Draw(image, centre, side * scale, alpha, tint, ref copyHolds);
     }
 }
 

@@ -10,6 +10,8 @@ abstract class EffectSprite : Visual
 
     protected Vector2 Grown => new(Ease.OutBack.At(Animation.Progress));
 
+    protected RasterHold hold;
+
     protected Vector2 Beside(float x, float y) => Position + new Vector2(x, y + Lift);
 }
 
@@ -23,7 +25,8 @@ sealed class BadgeSprite : EffectSprite
 
     public BadgeSprite(Art art, Vector2 offset) => (this.art, this.offset, Layer) = (art, offset, DrawLayer.Effects);
 
-    public override void Draw(in WorldPainter painter) => painter.Draw(art, Beside(offset.X, offset.Y), new Vector2(Side), Grown);
+    public override void Draw(in WorldPainter painter) =>
+        painter.Draw(art, ref hold, Beside(offset.X, offset.Y), new Vector2(Side), Grown);
 }
 
 /// <summary>A ring that turns behind a unit while its skill lasts.</summary>
@@ -34,7 +37,7 @@ sealed class HaloSprite(Art art) : EffectSprite
     public override float SortY => Position.Y + 0.05f;
 
     public override void Draw(in WorldPainter painter) =>
-        painter.Draw(art, Beside(0, 0.25f), new Vector2(Side), Grown, Animation.Elapsed * DegreesPerSecond);
+        painter.Draw(art, ref hold, Beside(0, 0.25f), new Vector2(Side), Grown, Animation.Elapsed * DegreesPerSecond);
 }
 
 /// <summary>The arc of a soldier's blow, which sweeps forward and is gone.</summary>
@@ -48,7 +51,8 @@ sealed class SlashSprite : EffectSprite
     {
         var (sweep, side) = (Animation.Progress, MathF.Sign(Entity.TotalScale.X));
         var centre = Beside(side * (0.35f + 0.2f * sweep), 0.2f);
-        painter.Draw(Arc, centre, new Vector2(0.9f), new Vector2(side, 1), side * (35 - 70 * sweep), alpha: 3 * (1 - sweep));
+        painter.Draw(Arc, ref hold, centre, new Vector2(0.9f), new Vector2(side, 1), side * (35 - 70 * sweep),
+            alpha: 3 * (1 - sweep));
     }
 }
 
@@ -60,9 +64,10 @@ sealed class AuraRing : Visual
 
     readonly Art art;
     readonly float share;
+    RasterHold hold;
 
     public AuraRing(Art art, float share) => (this.art, this.share, Layer) = (art, share, DrawLayer.Floor);
 
     public override void Draw(in WorldPainter painter) =>
-        painter.Draw(art, Position, Entity.Scale / ScalePerAR * 2 * RangeCircle.CellsPerAR * share);
+        painter.Draw(art, ref hold, Position, Entity.Scale / ScalePerAR * 2 * RangeCircle.CellsPerAR * share);
 }

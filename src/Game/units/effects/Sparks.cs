@@ -36,15 +36,17 @@ sealed class Sparks : Singleton<Sparks>
 
     sealed class View(Spark[] sparks) : Visual
     {
+        readonly RasterHold[] holds = new RasterHold[sparks.Length];
+
         public override void Draw(in WorldPainter painter)
         {
-            foreach (var spark in sparks)
+            foreach (var (i, spark) in sparks.Index())
             {
                 var age = (float)(Time.RealNow - spark.Born) / spark.Seconds;
                 if (spark.Art is null || age >= 1) continue;
                 var swell = new Vector2(0.5f + 0.5f * Ease.OutQuad.At(Math.Min(1, 2 * age)));
                 var alpha = spark.Opacity * Math.Min(1, 2 * (1 - age));
-                painter.Draw(spark.Art, spark.At, new Vector2(spark.Side), swell, alpha: alpha);
+                painter.Draw(spark.Art, ref holds[i], spark.At, new Vector2(spark.Side), swell, alpha: alpha);
             }
         }
     }

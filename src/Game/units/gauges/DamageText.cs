@@ -16,6 +16,7 @@ sealed class DamageText : Visual
 
     readonly Action hide;
     bool isSetUp;
+    RasterHold hold;
 
     DamageText() => (hide, Layer) = (DestroyObject, DrawLayer.Numbers);
 
@@ -47,7 +48,7 @@ sealed class DamageText : Visual
     {
         if (!isSetUp || !painter.Sees(Place, 1)) return;
         var height = (int)MathF.Round(Height * painter.RasterScale);
-        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Place), height, Color, alpha);
+        Digits.Draw(painter.Canvas, damage, painter.ToScreen(Place), height, Color, alpha, ref hold);
     }
 
     public void DestroyObject() => GameManager.Instance.objectManager.ReturnDamageText(Entity);

@@ -22,13 +22,15 @@ static class Digits
     /// <summary>One key for the cache for each colour that numbers are drawn in.</summary>
     static readonly ConcurrentDictionary<SKColor, Ink> inks = new();
 
-    public static void Draw(SKCanvas canvas, int number, SKPoint centre, int height, SKColor color, float alpha)
+    /// <summary>Draws a number; the <paramref name="hold"/> notes its image for the next frame.</summary>
+    public static void Draw(SKCanvas canvas, int number, SKPoint centre, int height, SKColor color, float alpha,
+        ref RasterHold hold)
     {
         number = Math.Max(0, number);
         var width = height + Step(height) * (Count(number) - 1);
         var (left, top) = (MathF.Round(centre.X - width / 2f), MathF.Round(centre.Y - height / 2f));
-        var ink = inks.GetOrAdd(color, static color => new(color));
-        var image = World.Current.Rasters.Get(ink, number, width, height, PaintNumber);
+        var ink = hold.Source is Ink held && held.Color == color ? held : inks.GetOrAdd(color, static color => new(color));
+        var image = World.Current.Rasters.Get(ref hold, ink, number, width, height, PaintNumber);
         canvas.DrawImage(image, left, top, default, Brush.Image(alpha));
     }
 

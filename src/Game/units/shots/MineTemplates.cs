@@ -26,11 +26,13 @@ static class MineTemplates
     {
         const float DropSeconds = 0.3f;
 
+        RasterHold hold;
+
         public override void Draw(in WorldPainter painter)
         {
             if (animation.State.Name == Mine.Explode) return;
             var landed = Ease.OutBack.At(Math.Min(1, animation.Elapsed / DropSeconds));
-            painter.Draw(art, Position, new Vector2(side), new Vector2(landed));
+            painter.Draw(art, ref hold, Position, new Vector2(side), new Vector2(landed));
         }
     }
 }

@@ -25,6 +25,8 @@ sealed class ShotSprite : Visual
         var share = Math.Min(1, (float)(Time.Now - steppedAt + Time.Delta) / Projectile.moveInterval);
         var lift = WallsView.TopHeight * Math.Max(0, 1 - shot.myAnimator.Elapsed / DescentSeconds);
         var shown = Vector2.Lerp(from, Position, share) + Height + new Vector2(0, lift);
-        painter.Draw(art, shown, new Vector2(Side), angle: Entity.Angle);
+        painter.Draw(art, ref hold, shown, new Vector2(Side), angle: Entity.Angle);
     }
+
+    RasterHold hold;
 }

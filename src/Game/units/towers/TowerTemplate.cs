@@ -69,6 +69,8 @@ static class TowerTemplate
 
         public override float SortY => Position.Y + 0.2f;
 
-        public override void Draw(in WorldPainter painter) => painter.Draw(Flag, Position + new Vector2(0, 0.3f));
+        RasterHold hold;
+
+        public override void Draw(in WorldPainter painter) => painter.Draw(Flag, ref hold, Position + new Vector2(0, 0.3f));
     }
 }
