@@ -24,19 +24,26 @@ public sealed class RasterCache : IDisposable
     /// The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.
     /// </summary>
     public SKImage Get<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
-        where T : class => Find(source, variant, width, height, paint, trim: false).Image;
+        where T : class
+    {
+        RasterHold none = default;
+        return Find(ref none, source, variant, width, height, paint, trim: false).Image;
+    }
 
-    /// <summary>Like <see cref="Get"/>, looking first at what the <paramref name="hold"/> noted, and noting what it finds.
-    /// </summary>
+    /// <summary>Like the one above, looking first at what the <paramref name="hold"/> noted, and noting what it finds.</summary>
     public SKImage Get<T>(ref RasterHold hold, T source, int variant, int width, int height,
         Action<SKCanvas, T, int, Vector2> paint) where T : class =>
         Find(ref hold, source, variant, width, height, paint, trim: false).Image;
 
-    /// <summary>Like <see cref="Get"/>, for a picture that is mostly air, which is then neither stored nor drawn.</summary>
+    /// <summary>Like <c>Get</c>, for a picture that is mostly air, which is then neither stored nor drawn.</summary>
     public Cutout GetTrimmed<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint)
-        where T : class => Find(source, variant, width, height, paint, trim: true).Cutout;
+        where T : class
+    {
+        RasterHold none = default;
+        return Find(ref none, source, variant, width, height, paint, trim: true);
+    }
 
-    /// <summary>Like <see cref="GetTrimmed"/>, looking first at what the <paramref name="hold"/> noted.</summary>
+    /// <summary>Like the one above, looking first at what the <paramref name="hold"/> noted.</summary>
     public Cutout GetTrimmed<T>(ref RasterHold hold, T source, int variant, int width, int height,
         Action<SKCanvas, T, int, Vector2> paint) where T : class =>
         Find(ref hold, source, variant, width, height, paint, trim: true);
@@ -54,8 +61,8 @@ public sealed class RasterCache : IDisposable
         else if (draws % SweepEvery == 0) Drop(draws - KeptForDraws);
     }
 
-    // A hit reads nothing but the hold, which lies in the visual that is drawing; a search reads several scattered objects,
-    // which in a crowded frame are mostly out of the processor's caches.
+    // A hit reads only the hold, which lies in the visual that is drawing, and marks its entry as used. A search hashes the
+    // key, compares the source and walks the table, whose parts in a crowded frame are mostly out of the processor's caches.
     Cutout Find<T>(ref RasterHold hold, T source, int variant, int width, int height,
         Action<SKCanvas, T, int, Vector2> paint, bool trim) where T : class
     {
@@ -64,17 +71,16 @@ public sealed class RasterCache : IDisposable
             && hold.Variant == variant && hold.Width == width && hold.Height == height)
         {
             held.LastUsed = draws;
-            return held.Cutout;
+            return hold.Cutout;
         }
-        var entry = Find(source, variant, width, height, paint, trim);
+        var entry = Search(source, variant, width, height, paint, trim);
         hold = new(this, entry, source, variant, width, height, sweeps);
         return entry.Cutout;
     }
 
-    Entry Find<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint, bool trim)
+    Entry Search<T>(T source, int variant, int width, int height, Action<SKCanvas, T, int, Vector2> paint, bool trim)
         where T : class
     {
-        (width, height) = (Math.Max(1, width), Math.Max(1, height));
         if (!entries.TryGetValue((source, variant, width, height), out var entry))
         {
             using var surface = SKSurface.Create(new SKImageInfo(width, height));

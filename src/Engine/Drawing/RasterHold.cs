@@ -8,10 +8,17 @@ namespace Mazewarden.Engine;
 public struct RasterHold
 {
     internal RasterHold(RasterCache cache, RasterCache.Entry entry, object source, int variant, int width, int height,
-        long sweeps) => (Cache, Entry, Source, Variant, Width, Height, Sweeps) = (cache, entry, source, variant, width, height, sweeps);
+        long sweeps)
+    {
+        (Cache, Entry, Source, Variant, Width, Height, Sweeps) = (cache, entry, source, variant, width, height, sweeps);
+        Cutout = entry.Cutout;
+    }
 
     internal RasterCache? Cache { get; }
     internal RasterCache.Entry? Entry { get; }
+
+    /// <summary>The entry's image, kept here too, so that a hit need not read the entry.</summary>
+    internal Cutout Cutout { get; }
     internal int Variant { get; }
     internal int Width { get; }
     internal int Height { get; }

@@ -29,15 +29,16 @@ public class RasterHoldTests
         Assert.Same(first, hold.Source);
 
         // Each change of what is asked for is searched for, and the hold then notes the new image.
-        (Painted Source, int Variant, int Side)[] changes = [(first, 0x20, 8), (first, 0x20, 9), (second, 0x20, 9)];
-        foreach (var (source, variant, side) in changes)
+        (Painted Source, int Variant, int Width, int Height)[] changes =
+            [(first, 0x20, 8, 8), (first, 0x20, 9, 8), (first, 0x20, 9, 9), (second, 0x20, 9, 9)];
+        foreach (var (source, variant, width, height) in changes)
         {
-            var other = cache.Get(ref hold, source, variant, side, side, Painted.Paint);
-            Assert.Same(cache.Get(source, variant, side, side, Painted.Paint), other);
-            Assert.Equal((side, side), (other.Width, other.Height));
-            Assert.Same(other, cache.Get(ref hold, source, variant, side, side, Painted.Paint));
+            var other = cache.Get(ref hold, source, variant, width, height, Painted.Paint);
+            Assert.Same(cache.Get(source, variant, width, height, Painted.Paint), other);
+            Assert.Equal((width, height), (other.Width, other.Height));
+            Assert.Same(other, cache.Get(ref hold, source, variant, width, height, Painted.Paint));
         }
-        Assert.Equal((3, 1), (first.Times, second.Times));
+        Assert.Equal((4, 1), (first.Times, second.Times));
 
         // A hold that another cache filled is no use here.
         using var elsewhere = new RasterCache();

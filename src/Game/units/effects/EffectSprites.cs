@@ -10,8 +10,6 @@ abstract class EffectSprite : Visual
 
     protected Vector2 Grown => new(Ease.OutBack.At(Animation.Progress));
 
-    protected RasterHold hold;
-
     protected Vector2 Beside(float x, float y) => Position + new Vector2(x, y + Lift);
 }
 
@@ -22,6 +20,7 @@ sealed class BadgeSprite : EffectSprite
 
     readonly Art art;
     readonly Vector2 offset;
+    RasterHold hold;
 
     public BadgeSprite(Art art, Vector2 offset) => (this.art, this.offset, Layer) = (art, offset, DrawLayer.Effects);
 
@@ -34,6 +33,8 @@ sealed class HaloSprite(Art art) : EffectSprite
 {
     const float Side = 1.4f, DegreesPerSecond = 90;
 
+    RasterHold hold;
+
     public override float SortY => Position.Y + 0.05f;
 
     public override void Draw(in WorldPainter painter) =>
@@ -44,6 +45,8 @@ sealed class HaloSprite(Art art) : EffectSprite
 sealed class SlashSprite : EffectSprite
 {
     static readonly Art Arc = "effects/slash";
+
+    RasterHold hold;
 
     public SlashSprite() => Layer = DrawLayer.Effects;
 

@@ -40,8 +40,9 @@ sealed class Sparks : Singleton<Sparks>
 
         public override void Draw(in WorldPainter painter)
         {
-            foreach (var (i, spark) in sparks.Index())
+            for (var i = 0; i < sparks.Length; i++)
             {
+                ref readonly var spark = ref sparks[i];
                 var age = (float)(Time.RealNow - spark.Born) / spark.Seconds;
                 if (spark.Art is null || age >= 1) continue;
                 var swell = new Vector2(0.5f + 0.5f * Ease.OutQuad.At(Math.Min(1, 2 * age)));

@@ -15,6 +15,7 @@ sealed class ShotSprite : Visual
 
     readonly Projectile shot;
     readonly Art art;
+    RasterHold hold;
 
     public ShotSprite(Projectile shot, Art art) => (this.shot, this.art, Layer) = (shot, art, DrawLayer.Effects);
 
@@ -27,6 +28,4 @@ sealed class ShotSprite : Visual
         var shown = Vector2.Lerp(from, Position, share) + Height + new Vector2(0, lift);
         painter.Draw(art, ref hold, shown, new Vector2(Side), angle: Entity.Angle);
     }
-
-    RasterHold hold;
 }
