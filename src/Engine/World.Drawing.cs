@@ -3,6 +3,7 @@ namespace Mazewarden.Engine;
 public sealed partial class World
 {
     readonly List<Visual> visuals = [];
+    readonly List<SKRect> opaqueFaces = [];
 
     /// <summary>Pictures rasterised for this game's screen.</summary>
     public RasterCache Rasters { get; } = new();
@@ -14,10 +15,26 @@ public sealed partial class World
         if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         SortVisuals();
         var painter = new WorldPainter(canvas, Camera);
+        Ui.FindOpaqueFaces(opaqueFaces);
+        var underFaces = false;
         foreach (var visual in visuals)
+        {
+            // The ground is most of the pixels of a frame, and what of it lies under an opaque panel would be painted over.
+            var isGround = visual.Layer == DrawLayer.Ground;
+            if (isGround && !underFaces) LeaveOutFaces(canvas);
+            else if (!isGround && underFaces) canvas.Restore();
+            underFaces = isGround;
             if (visual.Visible) visual.Draw(painter);
+        }
+        if (underFaces) canvas.Restore();
         Ui.Draw(canvas);
         Rasters.EndDraw();
+    }
+
+    void LeaveOutFaces(SKCanvas canvas)
+    {
+        canvas.Save();
+        foreach (var face in opaqueFaces) canvas.ClipRect(face, SKClipOperation.Difference);
     }
 
     internal void Show(Visual visual)

@@ -78,5 +78,15 @@ public class Panel : Widget
 
     public Surface Surface { get; set; }
 
-    protected override void Paint(SKCanvas canvas, float alpha) => Surface.Stamp(canvas, Bounds, alpha);
+    protected sealed override void Paint(SKCanvas canvas, float alpha) => Surface.Stamp(canvas, Bounds, alpha);
+
+    /// <summary>Within the rounded corners, an opaque face hides all behind it; a panel too small for them hides nothing.</summary>
+    protected override SKRect? OpaqueFace
+    {
+        get
+        {
+            var face = SKRect.Inflate(Bounds, -Surface.Radius - 2, -Surface.Radius - 2);
+            return Surface.Fill.Alpha == 0xFF && face.Width > 0 && face.Height > 0 ? face : null;
+        }
+    }
 }

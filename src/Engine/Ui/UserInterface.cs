@@ -96,6 +96,23 @@ public sealed class UserInterface
         }
     }
 
+    /// <summary>
+    /// Where, in pixels, the interface as it now stands will paint opaque panels, so that the ground behind them need not
+    /// be drawn.
+    /// </summary>
+    internal void FindOpaqueFaces(List<SKRect> faces)
+    {
+        faces.Clear();
+        World.Current.Scene.Canvas.FindOpaqueFaces(faces, 1);
+        Overlay.FindOpaqueFaces(faces, 1);
+        for (var i = 0; i < faces.Count; i++)
+        {
+            var face = faces[i];
+            faces[i] = new(face.Left * PixelsPerUnit, face.Top * PixelsPerUnit, face.Right * PixelsPerUnit,
+                face.Bottom * PixelsPerUnit);
+        }
+    }
+
     internal void Draw(SKCanvas canvas)
     {
         Hovered = ControlAt(Pointer);

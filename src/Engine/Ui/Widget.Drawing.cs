@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Mazewarden.Engine;
 
 public partial class Widget
@@ -18,8 +21,28 @@ public partial class Widget
         parent.AddAll([this, .. above]);
     }
 
+    /// <summary>The kinds of widget that paint their children elsewhere than their boxes, such as a pressed button.</summary>
+    static readonly ConcurrentDictionary<Type, bool> movesChildren = new();
+
     /// <summary>Paints the widget itself, under its children, at <see cref="Bounds"/> in canvas units.</summary>
     protected virtual void Paint(SKCanvas canvas, float alpha) { }
+
+    /// <summary>The part of its box, in canvas units, that its own painting leaves fully opaque at full alpha; if any.</summary>
+    protected virtual SKRect? OpaqueFace => null;
+
+    /// <summary>Adds the opaque faces, in canvas units, that drawing it and all in it as they now stand would paint.</summary>
+    internal void FindOpaqueFaces(List<SKRect> faces, float parentAlpha)
+    {
+        // Whatever is faded, turned, scaled or cut off may let what lies behind it show.
+        var alpha = parentAlpha * Alpha;
+        if (alpha < 1 || Scale != Vector2.One || Angle != 0 || Clips) return;
+        if (OpaqueFace is { } face) faces.Add(face);
+        if (movesChildren.GetOrAdd(GetType(), static type =>
+                type.GetMethod(nameof(PaintChildren), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
+                != typeof(Widget)))
+            return;
+        foreach (var child in Shown) child.FindOpaqueFaces(faces, alpha);
+    }
 
     protected virtual void PaintChildren(SKCanvas canvas, float alpha)
     {

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Mazewarden.Engine.Tests;
+
+/// <summary>The ground is not drawn under opaque panels, which must leave every pixel of the frame as it was.</summary>
+public sealed class OpaqueFaceTests : IDisposable
+{
+    const int Side = 320;
+
+    static readonly Surface Opaque = new(new SKColor(0xFF2A2547), 24)
+    {
+        Edge = new(0xFF1A142E),
+        Rim = new(0xFF6B5FA8),
+        Shadow = 8,
+    };
+
+    readonly World world = Stage.Open();
+    readonly Checks ground = new() { Layer = DrawLayer.Ground };
+
+    public OpaqueFaceTests()
+    {
+        world.Resize(Side, Side);
+        world.Scene.Host(ground);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>A chequer over the whole screen, in which any pixel left out shows.</summary>
+    sealed class Checks : Visual
+    {
+        /// <summary>Whether it was last drawn with the faces cut out of the canvas.</summary>
+        public bool LeftOut { get; private set; }
+
+        public override void Draw(in WorldPainter painter)
+        {
+            LeftOut = !painter.Canvas.IsClipRect;
+            for (var y = 0; y < Side; y += 8)
+                for (var x = 0; x < Side; x += 8)
+                    painter.Canvas.DrawRect(x, y, 8, 8, Brush.Solid((x + y) % 16 == 0 ? SKColors.Orange : SKColors.Teal));
+        }
+    }
+
+    public static TheoryData<string, Func<Widget>, int> Layouts => new()
+    {
+        { "an opaque panel", () => Placed(new Panel(Opaque)), 1 },
+        { "one too narrow for its corners", () => Placed(new Panel(Opaque) { Width = 40 }), 0 },
+        { "a translucent one", () => Placed(new Panel(Opaque with { Fill = new SKColor(0xC02A2547) })), 0 },
+        { "a faded one", () => Placed(new Panel(Opaque) { Alpha = 0.9f }), 0 },
+        { "one in a faded box", () => Placed(new Widget(new Panel(Opaque)) { Alpha = 0.5f }), 0 },
+        { "one turned", () => Placed(new Panel(Opaque) { Angle = 10 }), 0 },
+        { "one in a box that cuts it off", () => Placed(new Widget(new Panel(Opaque) { Width = 600 }) { Clips = true }), 0 },
+        { "one on a button, which moves it when pressed", () => Placed(new Button(null, new Panel(Opaque))), 0 },
+        { "two, one in the other", () => Placed(new Panel(Opaque, new Panel(Opaque) { Margin = 40 })), 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Only_what_an_opaque_face_covers_is_left_out(string layout, Func<Widget> build, int faces)
+    {
+        world.Scene.Canvas.Add(build());
+        world.Ui.LayOutNow();
+
+        List<SKRect> found = [];
+        world.Ui.FindOpaqueFaces(found);
+        Assert.True(found.Count == faces, $"{layout}: {found.Count} faces");
+
+        // The same frame with the chequer above the ground, where nothing is left out of it.
+        var hidden = Frame();
+        Assert.Equal(faces > 0, ground.LeftOut);
+        ground.Layer = DrawLayer.Floor;
+        Assert.Equal(Frame(), hidden);
+        Assert.False(ground.LeftOut);
+    }
+
+    static Widget Placed(Widget widget)
+    {
+        (widget.Width, widget.Height, widget.Anchor, widget.Margin) = (widget.Width ?? 500, 400, Anchor.TopLeft, 60);
+        return widget;
+    }
+
+    SKColor[] Frame()
+    {
+        using var bitmap = new SKBitmap(Side, Side);
+        using (var canvas = new SKCanvas(bitmap)) world.Draw(canvas);
+        return bitmap.Pixels;
+    }
+}
