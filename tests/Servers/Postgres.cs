@@ -40,13 +40,22 @@ public sealed class Postgres : IDisposable
     string Start()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "postgres.sh");
-        script = Process.Start(new ProcessStartInfo("bash", [path, $"{FreePort()}"])
+        for (var attempt = 1; ; attempt++)
         {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        return script.StandardOutput.ReadLine()
-            ?? throw new InvalidOperationException($"PostgreSQL did not start: {script.StandardError.ReadToEnd()}");
+            script = Process.Start(new ProcessStartInfo("bash", [path, $"{FreePort()}"])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            if (script.StandardOutput.ReadLine() is { } connection) return connection;
+
+            // Another test may take the free port before PostgreSQL does; a new one is then tried.
+            var log = script.StandardError.ReadToEnd();
+            script.Dispose();
+            script = null;
+            if (attempt == 3 || !log.Contains("Address already in use"))
+                throw new InvalidOperationException($"PostgreSQL did not start: {log}");
+        }
     }
 }
