@@ -15,12 +15,12 @@ public sealed partial class World
         if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         SortVisuals();
         var painter = new WorldPainter(canvas, Camera);
-        Ui.FindOpaqueFaces(opaqueFaces);
-        var underFaces = false;
+        Ui.FindOpaqueFaces(opaqueFaces, canvas);
+        var (hides, underFaces) = (opaqueFaces.Count > 0, false);
         foreach (var visual in visuals)
         {
             // The ground is most of the pixels of a frame, and what of it lies under an opaque panel would be painted over.
-            var isGround = visual.Layer == DrawLayer.Ground;
+            var isGround = hides && visual.Layer == DrawLayer.Ground;
             if (isGround && !underFaces) LeaveOutFaces(canvas);
             else if (!isGround && underFaces) canvas.Restore();
             underFaces = isGround;

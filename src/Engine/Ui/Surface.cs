@@ -80,13 +80,19 @@ public class Panel : Widget
 
     protected sealed override void Paint(SKCanvas canvas, float alpha) => Surface.Stamp(canvas, Bounds, alpha);
 
-    /// <summary>Within the rounded corners, an opaque face hides all behind it; a panel too small for them hides nothing.</summary>
+    /// <summary>
+    /// Within its rounded corners, and a little more for their smoothed edges, an opaque face hides all behind it, as long as
+    /// the rings around it are opaque or absent too; a panel too small for its corners hides nothing.
+    /// </summary>
     protected override SKRect? OpaqueFace
     {
         get
         {
-            var face = SKRect.Inflate(Bounds, -Surface.Radius - 2, -Surface.Radius - 2);
-            return Surface.Fill.Alpha == 0xFF && face.Width > 0 && face.Height > 0 ? face : null;
+            var surface = Surface;
+            if (surface.Fill.Alpha != 0xFF || surface.Edge.Alpha is not (0 or 0xFF) || surface.Rim.Alpha is not (0 or 0xFF))
+                return null;
+            var face = SKRect.Inflate(Bounds, -surface.Radius - 2, -surface.Radius - 2);
+            return face.Width > 0 && face.Height > 0 ? face : null;
         }
     }
 }

@@ -100,16 +100,21 @@ public sealed class UserInterface
     /// Where, in pixels, the interface as it now stands will paint opaque panels, so that the ground behind them need not
     /// be drawn.
     /// </summary>
-    internal void FindOpaqueFaces(List<SKRect> faces)
+    internal void FindOpaqueFaces(List<SKRect> faces, SKCanvas canvas)
     {
+        // The interface is laid out anew before it is drawn, as it will be when it is drawn after the world.
+        EnsureLayout();
         faces.Clear();
-        World.Current.Scene.Canvas.FindOpaqueFaces(faces, 1);
-        Overlay.FindOpaqueFaces(faces, 1);
+        var scale = PixelsPerUnit;
+        canvas.Save();
+        canvas.Scale(scale);
+        World.Current.Scene.Canvas.FindOpaqueFaces(faces, canvas, 1);
+        Overlay.FindOpaqueFaces(faces, canvas, 1);
+        canvas.Restore();
         for (var i = 0; i < faces.Count; i++)
         {
             var face = faces[i];
-            faces[i] = new(face.Left * PixelsPerUnit, face.Top * PixelsPerUnit, face.Right * PixelsPerUnit,
-                face.Bottom * PixelsPerUnit);
+            faces[i] = new(face.Left * scale, face.Top * scale, face.Right * scale, face.Bottom * scale);
         }
     }
 

@@ -30,18 +30,29 @@ public partial class Widget
     /// <summary>The part of its box, in canvas units, that its own painting leaves fully opaque at full alpha; if any.</summary>
     protected virtual SKRect? OpaqueFace => null;
 
-    /// <summary>Adds the opaque faces, in canvas units, that drawing it and all in it as they now stand would paint.</summary>
-    internal void FindOpaqueFaces(List<SKRect> faces, float parentAlpha)
+    /// <summary>
+    /// Adds the opaque faces, in canvas units, that drawing it and all in it as they now stand onto this canvas would paint.
+    /// </summary>
+    internal void FindOpaqueFaces(List<SKRect> faces, SKCanvas canvas, float parentAlpha)
     {
-        // Whatever is faded, turned, scaled or cut off may let what lies behind it show.
+        // Whatever is not drawn, or is faded, turned, scaled or cut off, may let what lies behind it show.
         var alpha = parentAlpha * Alpha;
-        if (alpha < 1 || Scale != Vector2.One || Angle != 0 || Clips) return;
+        if (alpha < 1 || IsUnseen(canvas, alpha) || Scale != Vector2.One || Angle != 0 || Clips) return;
         if (OpaqueFace is { } face) faces.Add(face);
-        if (movesChildren.GetOrAdd(GetType(), static type =>
-                type.GetMethod(nameof(PaintChildren), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
-                != typeof(Widget)))
-            return;
-        foreach (var child in Shown) child.FindOpaqueFaces(faces, alpha);
+        if (movesChildren.GetOrAdd(GetType(), MovesChildren)) return;
+        foreach (var child in Shown) child.FindOpaqueFaces(faces, canvas, alpha);
+    }
+
+    /// <summary>A kind of widget that paints its children its own way, which may move them.</summary>
+    static bool MovesChildren(Type type) =>
+        type.GetMethod(nameof(PaintChildren), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(SKCanvas), typeof(float)])!
+            .DeclaringType != typeof(Widget);
+
+    /// <summary>Drawing it would paint nothing: it is faded out, or it and all that may reach past it lie off the canvas.</summary>
+    bool IsUnseen(SKCanvas canvas, float alpha)
+    {
+        const float Overhang = 200; // Badges and shadows may reach this far beyond their widget.
+        return alpha <= 0 || canvas.QuickReject(SKRect.Inflate(Bounds, Overhang, Overhang));
     }
 
     protected virtual void PaintChildren(SKCanvas canvas, float alpha)
@@ -51,9 +62,8 @@ public partial class Widget
 
     internal void Draw(SKCanvas canvas, float parentAlpha)
     {
-        const float Overhang = 200; // Badges and shadows may reach this far beyond their widget.
         var alpha = parentAlpha * Alpha;
-        if (alpha <= 0 || canvas.QuickReject(SKRect.Inflate(Bounds, Overhang, Overhang))) return;
+        if (IsUnseen(canvas, alpha)) return;
 
         var reshaped = Scale != Vector2.One || Angle != 0;
         if (reshaped || Clips) canvas.Save();

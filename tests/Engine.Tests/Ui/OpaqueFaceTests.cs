@@ -51,6 +51,12 @@ public sealed class OpaqueFaceTests : IDisposable
         { "one in a box that cuts it off", () => Placed(new Widget(new Panel(Opaque) { Width = 600 }) { Clips = true }), 0 },
         { "one on a button, which moves it when pressed", () => Placed(new Button(null, new Panel(Opaque))), 0 },
         { "two, one in the other", () => Placed(new Panel(Opaque, new Panel(Opaque) { Margin = 40 })), 2 },
+        { "one with a translucent rim wider than its corners",
+            () => Placed(new Panel(new(new SKColor(0xFF2A2547), 4) { Rim = new(0x806B5FA8), RimWidth = 24 })), 0 },
+        { "one that lies on the screen in a box that does not, which is not drawn", () => new Widget(new Panel(Opaque)
+            {
+                Width = 500, Height = 400, Anchor = Anchor.TopLeft, LocalPosition = new(800, 800),
+            }) { Width = 0, Height = 0, Anchor = Anchor.TopLeft, LocalPosition = new(-400, -400) }, 0 },
     };
 
     [Theory]
@@ -58,15 +64,34 @@ public sealed class OpaqueFaceTests : IDisposable
     public void Only_what_an_opaque_face_covers_is_left_out(string layout, Func<Widget> build, int faces)
     {
         world.Scene.Canvas.Add(build());
-        world.Ui.LayOutNow();
+        world.Step();
 
-        List<SKRect> found = [];
-        world.Ui.FindOpaqueFaces(found);
-        Assert.True(found.Count == faces, $"{layout}: {found.Count} faces");
+        using (var bitmap = new SKBitmap(Side, Side))
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            List<SKRect> found = [];
+            world.Ui.FindOpaqueFaces(found, canvas);
+            Assert.True(found.Count == faces, $"{layout}: {found.Count} faces");
+        }
+        AssertNothingLeftOut(faces > 0);
+    }
 
-        // The same frame with the chequer above the ground, where nothing is left out of it.
+    [Fact]
+    public void A_panel_that_moved_in_the_last_step_leaves_out_the_ground_where_it_is_now()
+    {
+        var panel = world.Scene.Canvas.Add(Placed(new Panel(Opaque)));
+        world.Step();
+        Frame();
+        panel.Margin = 120;
+        world.Step();
+        AssertNothingLeftOut(true);
+    }
+
+    /// <summary>The frame is as it is with the chequer above the ground, where nothing is left out of it.</summary>
+    void AssertNothingLeftOut(bool leftOut)
+    {
         var hidden = Frame();
-        Assert.Equal(faces > 0, ground.LeftOut);
+        Assert.Equal(leftOut, ground.LeftOut);
         ground.Layer = DrawLayer.Floor;
         Assert.Equal(Frame(), hidden);
         Assert.False(ground.LeftOut);
