@@ -15,12 +15,11 @@ public sealed partial class World
         if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         SortVisuals();
         var painter = new WorldPainter(canvas, Camera);
-        Ui.FindOpaqueFaces(opaqueFaces, canvas);
-        var (hides, underFaces) = (opaqueFaces.Count > 0, false);
+        var underFaces = false;
         foreach (var visual in visuals)
         {
             // The ground is most of the pixels of a frame, and what of it lies under an opaque panel would be painted over.
-            var isGround = hides && visual.Layer == DrawLayer.Ground;
+            var isGround = visual.Layer == DrawLayer.Ground;
             if (isGround && !underFaces) LeaveOutFaces(canvas);
             else if (!isGround && underFaces) canvas.Restore();
             underFaces = isGround;
@@ -31,8 +30,10 @@ public sealed partial class World
         Rasters.EndDraw();
     }
 
+    /// <summary>Cuts the opaque faces that the interface will paint out of the canvas, until it is restored.</summary>
     void LeaveOutFaces(SKCanvas canvas)
     {
+        Ui.FindOpaqueFaces(opaqueFaces, canvas);
         canvas.Save();
         foreach (var face in opaqueFaces) canvas.ClipRect(face, SKClipOperation.Difference);
     }
