@@ -7,7 +7,7 @@ namespace Mazewarden.Desktop;
 sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     SKBitmap? picture;
-    SKCanvas? canvas;
+    BandedCanvas? canvas;
 
     /// <summary>The window's pixels that <see cref="canvas"/> draws into, or null while it draws into the bitmap.</summary>
     SDL_Surface* target;
@@ -31,7 +31,7 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
                 var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
                 picture = new SKBitmap();
                 picture.InstallPixels(info, surface->pixels, surface->pitch);
-                canvas = new SKCanvas(picture);
+                canvas = new BandedCanvas(picture, BandedCanvas.CoresToUse);
             }
             return canvas;
         }
@@ -39,7 +39,7 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         {
             Dispose();
             picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(picture);
+            canvas = new BandedCanvas(picture, BandedCanvas.CoresToUse);
         }
         return canvas;
     }

@@ -8,10 +8,24 @@ public sealed partial class World
     /// <summary>Pictures rasterised for this game's screen.</summary>
     public RasterCache Rasters { get; } = new();
 
-    /// <summary>Paints the current state onto a canvas of <see cref="ScreenSize"/> pixels.</summary>
+    /// <summary>
+    /// Paints the current state onto a canvas of <see cref="ScreenSize"/> pixels; on a <see cref="BandedCanvas"/>, on several
+    /// cores at once.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
         MakeCurrent();
+        if (canvas is BandedCanvas { Cores: > 1 } banded)
+        {
+            DrawFrame(banded.BeginFrame());
+            banded.PaintFrame();
+        }
+        else DrawFrame(canvas);
+        Rasters.EndDraw();
+    }
+
+    void DrawFrame(SKCanvas canvas)
+    {
         if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         SortVisuals();
         var painter = new WorldPainter(canvas, Camera);
@@ -27,7 +41,6 @@ public sealed partial class World
         }
         if (underFaces) canvas.Restore();
         Ui.Draw(canvas);
-        Rasters.EndDraw();
     }
 
     /// <summary>Cuts the opaque faces that the interface will paint out of the canvas, until it is restored.</summary>
