@@ -4,19 +4,27 @@ namespace Mazewarden.Engine;
 
 /// <summary>
 /// A canvas over pixels in memory that can also paint a recorded frame on several cores at once, a band of rows each. Every
-/// band clips the same recording at the same place on the pixels, so the frame comes out just as if it had been drawn
-/// straight onto the canvas.
+/// band clips the same recording at the same place on the pixels, so that images, layers, rectangles and text come out as
+/// they would drawn straight onto the canvas.
 /// </summary>
 /// <remarks>
+/// <para>
 /// Without a graphics card most of a frame's time goes into painting pixels, and a crowded battle has too many small images for
-/// one core to paint each quickly: the bands share that work. Where a curve or a turned image crosses the edge of a band, the
-/// band cuts its outline there, and the pixels along that outline may then be shaded a little differently, or an edge pixel
-/// be in or out; all else is the same to the bit.
+/// one core to paint each quickly: the bands share that work.
+/// </para>
+/// <para>
+/// A curve, a slanted line or a turned shape that crosses the edge of a band is cut there into pieces, and the anti-aliased
+/// pixels along its whole outline may then be shaded a little differently; a turned image may gain or lose an edge pixel.
+/// </para>
+/// <para>Its helper threads keep it alive until it is disposed.</para>
 /// </remarks>
 public sealed class BandedCanvas : SKCanvas
 {
     /// <summary>More bands than cores, so that a core that finishes a sparse band early takes another.</summary>
     const int BandsPerCore = 2;
+
+    /// <summary>Fewer rows than this a core would be more waiting than painting.</summary>
+    const int LeastRowsPerCore = 16;
 
     readonly SKCanvas[] bands;
     readonly Thread[] helpers;
@@ -35,8 +43,8 @@ public sealed class BandedCanvas : SKCanvas
     public BandedCanvas(SKBitmap bitmap, int cores) : base(bitmap)
     {
         frameBounds = SKRect.Create(bitmap.Width, bitmap.Height);
-        Cores = Math.Clamp(cores, 1, Math.Max(1, bitmap.Height / 16));
-        var count = Cores == 1 ? 1 : Math.Min(Cores * BandsPerCore, bitmap.Height);
+        Cores = Math.Clamp(cores, 1, Math.Max(1, bitmap.Height / LeastRowsPerCore));
+        var count = Cores == 1 ? 1 : Cores * BandsPerCore;
         bands = new SKCanvas[count];
         for (var band = 0; band < count; band++)
         {
@@ -61,19 +69,40 @@ public sealed class BandedCanvas : SKCanvas
     /// </summary>
     public static int CoresToUse => Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
-    /// <summary>A canvas that records a frame of this canvas's size, to be painted by <see cref="PaintFrame"/>.</summary>
-    public SKCanvas BeginFrame() => recorder.BeginRecording(frameBounds, useRTree: true);
+    /// <summary>Whether the helper threads are still waiting for frames; not once the canvas is disposed.</summary>
+    internal bool IsHelped => helpers.Any(helper => helper.IsAlive);
 
-    /// <summary>Paints what was drawn since <see cref="BeginFrame"/>, in bands on all the cores, and returns when all are done.</summary>
+    /// <summary>
+    /// A canvas that records a frame of this canvas's size, to be painted by <see cref="PaintFrame"/>. The frame is painted
+    /// onto the pixels as they lie, whatever this canvas's own matrix and clip. A frame that was begun and never painted, as
+    /// when drawing it failed, is thrown away.
+    /// </summary>
+    public SKCanvas BeginFrame()
+    {
+        ObjectDisposedException.ThrowIf(closed, this);
+        if (recorder.RecordingCanvas is not null) recorder.EndRecording().Dispose();
+        return recorder.BeginRecording(frameBounds, useRTree: true);
+    }
+
+    /// <summary>
+    /// Paints what was drawn since <see cref="BeginFrame"/> on <see cref="Cores"/> cores, and returns when all are done.
+    /// </summary>
     public void PaintFrame()
     {
+        ObjectDisposedException.ThrowIf(closed, this);
+        if (recorder.RecordingCanvas is null) throw new InvalidOperationException("No frame was begun.");
         using var picture = recorder.EndRecording();
+
+        // All that a helper reads is set before the count of bands starts again, which is what lets a helper take a band.
         frame = picture;
         failure = null;
         bandsLeft = bands.Length;
         finished.Reset();
         Interlocked.Exchange(ref nextBand, -1);
-        if (helpers.Length > 0) started.Release(helpers.Length);
+
+        // One wake for each helper that is not already owed one from a frame that others finished before it woke.
+        var unwoken = helpers.Length - started.CurrentCount;
+        if (unwoken > 0) started.Release(unwoken);
         PaintBands();
         finished.Wait();
         frame = null;
@@ -105,7 +134,10 @@ public sealed class BandedCanvas : SKCanvas
         }
     }
 
-    /// <summary>Takes bands that nobody has taken yet until there are none; a helper that wakes late finds none.</summary>
+    /// <summary>
+    /// Takes the bands that nobody has taken until there are none left. A helper that wakes late finds none, or, once the next
+    /// frame has begun, takes that frame's bands.
+    /// </summary>
     void PaintBands()
     {
         for (int band; (band = Interlocked.Increment(ref nextBand)) < bands.Length;)

@@ -7,12 +7,12 @@ public sealed class BandedCanvasTests
 {
     const int Width = 240, Height = 180;
 
-    /// <summary>What crosses the bands' edges straight: images, moved and stretched, a blurred layer, rectangles and text.</summary>
-    /// <remarks>Not curves or turned images, whose outlines a band cuts where they cross its edge: see <see cref="BandedCanvas"/>.</remarks>
-    static void DrawScene(SKCanvas canvas, int frame)
+    /// <summary>What crosses the bands' edges straight: images, moved and stretched, a blurred layer, boxes and text.</summary>
+    /// <remarks>Not curves or turned shapes, which a band cuts into pieces: see <see cref="BandedCanvas"/>.</remarks>
+    static void DrawScene(SKCanvas canvas, bool whole)
     {
-        canvas.Clear(frame == 0 ? SKColors.Crimson : SKColors.MidnightBlue);
-        if (frame == 0) return;
+        canvas.Clear(whole ? SKColors.MidnightBlue : SKColors.Crimson);
+        if (!whole) return;
 
         using var picture = Image(SKColors.Gold);
         canvas.DrawImage(picture, SKRect.Create(3.5f, 50.25f, 61, 83), Brush.Smooth);
@@ -22,13 +22,14 @@ public sealed class BandedCanvasTests
         canvas.DrawRect(SKRect.Create(150.5f, 40.25f, 60, 100), Brush.Fill(SKColors.LimeGreen));
         canvas.DrawImage(picture, 170, 60, Brush.Smooth);
         canvas.Restore();
-        canvas.DrawRect(SKRect.Create(30, 8, 170, 160), new SKPaint
+        using var outline = new SKPaint
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 3.3f,
             Color = SKColors.Orchid.WithAlpha(160),
-        });
+        };
+        canvas.DrawRect(SKRect.Create(30, 8, 170, 160), outline);
         using var font = new SKFont(SKTypeface.Default, 31);
         canvas.DrawText("Bands", new SKPoint(20, 100), SKTextAlign.Left, font, Brush.Fill(SKColors.White));
     }
@@ -38,7 +39,8 @@ public sealed class BandedCanvasTests
         using var surface = SKSurface.Create(new SKImageInfo(24, 24));
         surface.Canvas.Clear(color.WithAlpha(90));
         surface.Canvas.DrawCircle(12, 12, 9, Brush.Fill(color));
-        surface.Canvas.DrawLine(0, 0, 24, 24, new SKPaint { Color = SKColors.Black, StrokeWidth = 2, IsAntialias = true });
+        using var line = new SKPaint { Color = SKColors.Black, StrokeWidth = 2, IsAntialias = true };
+        surface.Canvas.DrawLine(0, 0, 24, 24, line);
         return surface.Snapshot();
     }
 
@@ -50,17 +52,68 @@ public sealed class BandedCanvasTests
     public void Frames_painted_in_bands_are_those_drawn_straight(int cores)
     {
         using var straight = new SKBitmap(Width, Height);
-        using (var plain = new SKCanvas(straight)) DrawScene(plain, 1);
+        using (var plain = new SKCanvas(straight)) DrawScene(plain, whole: true);
 
         // Each frame must be whole when it is painted, and leave nothing of the one before.
         using var banded = new SKBitmap(Width, Height);
         using var canvas = new BandedCanvas(banded, cores);
         for (var frame = 0; frame < 4; frame++)
         {
-            DrawScene(canvas.BeginFrame(), frame % 2);
+            DrawScene(canvas.BeginFrame(), whole: frame % 2 == 1);
             canvas.PaintFrame();
             if (frame % 2 == 1) Assert.Equal(straight.Pixels, banded.Pixels);
         }
+    }
+
+    [Fact]
+    public void Many_frames_in_a_row_are_each_painted_whole()
+    {
+        SKColor[] colours = [SKColors.Crimson, SKColors.Teal, SKColors.Gold];
+        using var bitmap = new SKBitmap(8, 96);
+        using var canvas = new BandedCanvas(bitmap, 3);
+        for (var frame = 0; frame < 5000; frame++)
+        {
+            var colour = colours[frame % colours.Length];
+            canvas.BeginFrame().Clear(colour);
+            canvas.PaintFrame();
+            var pixels = bitmap.Pixels;
+            Assert.True(Array.TrueForAll(pixels, pixel => pixel == colour), $"frame {frame} was not painted whole");
+        }
+    }
+
+    [Fact]
+    public void A_frame_is_painted_only_once_it_is_begun_and_a_frame_left_unpainted_is_thrown_away()
+    {
+        using var bitmap = new SKBitmap(8, 96);
+        using var canvas = new BandedCanvas(bitmap, 3);
+        Assert.Throws<InvalidOperationException>(canvas.PaintFrame);
+
+        canvas.BeginFrame().Clear(SKColors.Crimson);
+        canvas.BeginFrame().DrawRect(0, 0, 8, 8, Brush.Solid(SKColors.Teal));
+        canvas.PaintFrame();
+        Assert.Equal(SKColors.Teal, bitmap.GetPixel(4, 4));
+        Assert.Equal(SKColors.Empty, bitmap.GetPixel(4, 50));
+        Assert.Throws<InvalidOperationException>(canvas.PaintFrame);
+    }
+
+    [Fact]
+    public void Disposing_it_ends_its_helpers()
+    {
+        using var bitmap = new SKBitmap(8, 96);
+        var canvas = new BandedCanvas(bitmap, 3);
+        canvas.BeginFrame().Clear(SKColors.Teal);
+        canvas.PaintFrame();
+        Assert.True(canvas.IsHelped);
+        canvas.Dispose();
+        Assert.False(canvas.IsHelped);
+    }
+
+    /// <summary>Notes the canvas that it was last drawn on.</summary>
+    sealed class CanvasNote : Visual
+    {
+        public SKCanvas? DrawnOn { get; private set; }
+
+        public override void Draw(in WorldPainter painter) => DrawnOn = painter.Canvas;
     }
 
     [Fact]
@@ -71,13 +124,22 @@ public sealed class BandedCanvasTests
         world.Scene.Background = SKColors.SlateGray;
         var face = new Surface(new SKColor(0xFF2A2547), 18) { Rim = new(0xFF6B5FA8) };
         world.Scene.Canvas.Add(new Panel(face, new Label("Seams") { Height = 60 }) { Width = 180, Height = 120 });
+        var note = new CanvasNote();
+        world.Scene.Host(note);
         world.Step();
 
         using var straight = new SKBitmap(Width, Height);
-        using (var canvas = new SKCanvas(straight)) world.Draw(canvas);
+        using (var canvas = new SKCanvas(straight))
+        {
+            world.Draw(canvas);
+            Assert.Same(canvas, note.DrawnOn);
+        }
         using var banded = new SKBitmap(Width, Height);
-        using (var canvas = new BandedCanvas(banded, 4)) world.Draw(canvas);
-
+        using (var canvas = new BandedCanvas(banded, 4))
+        {
+            world.Draw(canvas);
+            Assert.NotSame(canvas, note.DrawnOn);
+        }
         Assert.Equal(straight.Pixels, banded.Pixels);
         Assert.Contains(straight.Pixels, pixel => pixel != SKColors.SlateGray);
     }
