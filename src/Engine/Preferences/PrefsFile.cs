@@ -57,7 +57,8 @@ sealed class PrefsFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderLock = WritingIn(folder, () =>
+                new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
             RequireWritable(folder);
             var file = new PrefsFile(folder, folderLock);
             file.Load();
@@ -293,18 +294,27 @@ sealed class PrefsFile : IDisposable
     /// </summary>
     static void RequireWritable(string folder)
     {
+        try
+        {
+            WritingIn(folder, () => new FileStream(Path.Combine(folder, LockName + ".new"), FileMode.Create, FileAccess.Write,
+                FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose)).Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Makes a file in the folder, and says so in words where the folder refuses it.</summary>
+    static FileStream WritingIn(string folder, Func<FileStream> make)
+    {
         const int ReadOnlyFileSystem = 30;
         try
         {
-            using var probe = new FileStream(Path.Combine(folder, LockName + ".new"), FileMode.Create, FileAccess.Write,
-                FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            return make();
         }
         catch (Exception error) when (error is UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem })
         {
             throw new SaveUnavailableException($"The data folder {folder} cannot be used: the game may not write in it.", error);
-        }
-        catch (IOException)
-        {
         }
     }
 
