@@ -41,6 +41,9 @@ sealed class PrefsFile : IDisposable
 
     public string FilePath => path;
 
+    /// <summary>The save has been deleted since it was opened; the next write makes it again.</summary>
+    public bool IsGone => Inspect(path) is Entry.Missing;
+
     /// <summary>What the file held when it was opened.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
 

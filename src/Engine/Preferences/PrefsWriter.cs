@@ -61,6 +61,7 @@ sealed class PrefsWriter : IDisposable
             Monitor.PulseAll(gate);
         }
         thread.Join();
+        if (failure is null && file.IsGone) failure = TryWrite([]); // Gone since the last write: quitting must not lose it.
         file.Dispose();
     }
 

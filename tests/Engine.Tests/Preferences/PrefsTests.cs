@@ -261,19 +261,25 @@ public sealed class PrefsTests : IDisposable
     public void A_save_deleted_while_the_game_runs_is_written_again_whole(string deleted)
     {
         var data = folder["data"];
+        void Delete()
+        {
+            if (deleted == "the save") File.Delete(Path.Combine(data, "prefs.db"));
+            else Directory.Delete(data, recursive: true);
+        }
         using (var prefs = Prefs.Open(data))
         {
             prefs[Gold] = 1;
             prefs[Record] = "gone soon";
             prefs.Flush();
-            if (deleted == "the save") File.Delete(Path.Combine(data, "prefs.db"));
-            else Directory.Delete(data, recursive: true);
+            Delete();
 
             prefs[Volume] = 1;
             prefs.Delete(Record);
             prefs.Flush();
             Assert.False(prefs.WriteFailing);
             prefs[Gold] = 2;
+            prefs.Flush();
+            Delete(); // Just before quitting, with nothing left to write.
         }
         using var reopened = Prefs.Open(data);
         Assert.False(reopened.RestoredFromBackup || reopened.StartedOver);
