@@ -266,8 +266,8 @@ sealed class PrefsFile : IDisposable
     {
         var kept = FreeName(damaged, "damaged");
         if (kind is Entry.File) File.Copy(damaged, kept);
-        else if (kind is Entry.Folder && new DirectoryInfo(damaged).LinkTarget is null) Directory.Move(damaged, kept);
-        else File.Move(damaged, kept); // A link moves as itself, wherever it points.
+        else if (kind is Entry.Folder) Directory.Move(damaged, kept); // A link to a folder moves as the link.
+        else File.Move(damaged, kept);
         Log.Warning($"{damaged} is damaged; it is kept as {kept}.");
     }
 

@@ -324,6 +324,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("folder", false)]
     [InlineData("broken link", true)]
     [InlineData("broken link", false)]
+    [InlineData("link to a folder", true)]
     public void A_folder_or_a_broken_link_in_the_saves_place_is_damage_where_a_backup_can_mend_it(
         string kind, bool soundBackup)
     {
@@ -332,7 +333,8 @@ public sealed class PrefsTests : IDisposable
         if (!soundBackup) File.WriteAllText(BackupPath, "damaged backup");
         File.Delete(SavePath);
         if (kind == "folder") Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
-        else File.CreateSymbolicLink(SavePath, folder["nowhere/prefs.db"]);
+        else if (kind == "broken link") File.CreateSymbolicLink(SavePath, folder["nowhere/prefs.db"]);
+        else Directory.CreateSymbolicLink(SavePath, Directory.CreateDirectory(folder["elsewhere/inside"]).Parent!.FullName);
 
         if (!soundBackup)
         {
@@ -353,7 +355,8 @@ public sealed class PrefsTests : IDisposable
         }
         Assert.Equal(3L, StoredGold());
         var kept = folder["prefs.db.damaged-1"];
-        Assert.True(kind == "folder" ? Directory.Exists(Path.Combine(kept, "inside")) : new FileInfo(kept).LinkTarget is not null);
+        Assert.True(Directory.Exists(Path.Combine(kept, "inside")) || kind == "broken link");
+        Assert.Equal(kind != "folder", new FileInfo(kept).LinkTarget is not null);
     }
 
     [Fact]
