@@ -64,10 +64,12 @@ refuses() {
 find_box() {
   local candidate
   for candidate in $(xwininfo -root -children | sed -nE 's/^ +(0x[0-9a-f]+) "Mazewarden".*/\1/p'); do
-    xprop -id "$candidate" _NET_WM_WINDOW_TYPE | grep -q _NET_WM_WINDOW_TYPE_DIALOG && box=$candidate && return
+    xprop -id "$candidate" _NET_WM_WINDOW_TYPE 2>/dev/null | grep -q _NET_WM_WINDOW_TYPE_DIALOG && box=$candidate && return
   done
   return 1
 }
+
+box_is_gone() { ! xwininfo -id "$box" >/dev/null 2>&1; }
 
 # refuses_in_a_box WORDS NAME COMMAND...: as refuses, and a message box waits until it is closed. It is shot as NAME.
 refuses_in_a_box() {
@@ -79,6 +81,7 @@ refuses_in_a_box() {
   kill -0 "$refuser" || { echo "    it ended before its message box was closed"; return 1; }
   xdotool windowfocus "$box" key Return
   wait "$refuser" && { echo "    it succeeded"; return 1; }
+  eventually box_is_gone # Else the next check could find it.
   [[ $(<"$said") == *"$1"* && $(wc -l <"$said") == 1 ]] || { echo "    it said: $(<"$said")"; return 1; }
 }
 
