@@ -60,6 +60,44 @@ refuses() {
   [[ $said == *"$1"* && $said != *$'\n'* ]] || { echo "    it said: $said"; return 1; }
 }
 
+# A message box's title is in a form that xdotool does not read, so it is found as a dialog among the top windows.
+find_box() {
+  local candidate
+  for candidate in $(xwininfo -root -children | sed -nE 's/^ +(0x[0-9a-f]+) "Mazewarden".*/\1/p'); do
+    xprop -id "$candidate" _NET_WM_WINDOW_TYPE 2>/dev/null | grep -q _NET_WM_WINDOW_TYPE_DIALOG && box=$candidate && return
+  done
+  return 1
+}
+
+box_is_gone() { ! xwininfo -id "$box" >/dev/null 2>&1; }
+
+# refuses_in_a_box WORDS NAME COMMAND...: as refuses, and a message box waits until it is closed. It is shot as NAME.
+refuses_in_a_box() {
+  local said=$scratch/$2.said refuser
+  timeout "$PATIENCE_SECONDS" "${@:3}" >"$said" 2>&1 &
+  refuser=$!
+  eventually find_box || { kill "$refuser"; return 1; }
+  import -window "$box" "$SHOTS/$2.png"
+  kill -0 "$refuser" || { echo "    it ended before its message box was closed"; return 1; }
+  xdotool windowfocus "$box" key Return
+  wait "$refuser" && { echo "    it succeeded"; return 1; }
+  eventually box_is_gone # Else the next check could find it.
+  [[ $(<"$said") == *"$1"* && $(wc -l <"$said") == 1 ]] || { echo "    it said: $(<"$said")"; return 1; }
+}
+
+# A player who is not root, whom the rights of files bind. Root is made the user nobody, in a folder of its own.
+as_player=()
+if ((EUID == 0)); then
+  as_player=(setpriv --reuid=nobody --regid="$(id -g nobody)" --clear-groups env HOME="$scratch/player")
+fi
+
+# player_folder NAME: a data folder that belongs to that player.
+player_folder() {
+  data=$scratch/player/$1
+  mkdir -p "$data" && chmod a+x "$scratch" && chmod a+rwx "$scratch/player"
+  ((EUID != 0)) || chown -R nobody "$scratch/player"
+}
+
 plays_through_opengl() {
   MAZEWARDEN_RENDERER=gl start opengl && grep -q GlRenderer "$data/game.log" && reacts_to_a_click && quits_cleanly
 }
@@ -70,12 +108,31 @@ plays_on_the_cpu_after_a_resize_when_opengl_fails() {
 }
 
 refuses_a_second_copy() {
-  start twice && refuses "already running" dotnet "$PROGRAM" --data-dir "$data" && quits_cleanly
+  start twice && refuses_in_a_box "already running" second-copy dotnet "$PROGRAM" --data-dir "$data" && quits_cleanly
 }
 
 refuses_a_bad_option() { refuses "--size" dotnet "$PROGRAM" --size huge; }
 
-refuses_an_unusable_folder() { refuses "cannot be used" dotnet "$PROGRAM" --data-dir /dev/null/data; }
+refuses_an_unusable_folder() {
+  refuses_in_a_box "/dev/null/data cannot be used" unusable-folder dotnet "$PROGRAM" --data-dir /dev/null/data
+}
+
+refuses_a_read_only_folder() {
+  player_folder read-only && chmod a-w "$data" &&
+    refuses_in_a_box "$data cannot be used: the game may not write in it" read-only-folder \
+      "${as_player[@]}" dotnet "$PROGRAM" --data-dir "$data"
+}
+
+refuses_an_unreadable_save() {
+  player_folder unreadable && sqlite3 "$data/prefs.db" "CREATE TABLE prefs(key TEXT PRIMARY KEY, value NOT NULL)" &&
+    chmod a-rw "$data/prefs.db" &&
+    refuses_in_a_box "$data/prefs.db' is denied" unreadable-save "${as_player[@]}" dotnet "$PROGRAM" --data-dir "$data"
+}
+
+refuses_a_save_that_is_a_folder() {
+  mkdir -p "$scratch/folder/prefs.db" &&
+    refuses_in_a_box "prefs.db is a folder, not a save" folder-save dotnet "$PROGRAM" --data-dir "$scratch/folder"
+}
 
 refuses_without_a_display() {
   refuses "no display" env -u DISPLAY dotnet "$PROGRAM" --data-dir "$scratch/dark"
@@ -94,7 +151,8 @@ if [[ ${1-} == --package ]]; then
   checks=(the_linux_package_plays_by_itself)
 else
   checks=(plays_through_opengl plays_on_the_cpu_after_a_resize_when_opengl_fails refuses_a_second_copy
-    refuses_a_bad_option refuses_an_unusable_folder refuses_without_a_display)
+    refuses_a_bad_option refuses_an_unusable_folder refuses_a_read_only_folder refuses_an_unreadable_save
+    refuses_a_save_that_is_a_folder refuses_without_a_display)
   build_if_stale src/Desktop || exit
   PROGRAM=$(program_of Desktop)
 fi

@@ -18,7 +18,14 @@ static class Launcher
         {
             return Play(options);
         }
-        catch (Exception error) when (error is SaveUnavailableException or SettingsException or DesktopException)
+        catch (SaveUnavailableException error)
+        {
+            // Started from a menu, the player sees no standard error; no game.log either where the folder refuses it.
+            Fail(error.Message);
+            GameWindow.ShowError(error.Message);
+            return Failure;
+        }
+        catch (Exception error) when (error is SettingsException or DesktopException)
         {
             return Fail(error.Message);
         }

@@ -21,6 +21,7 @@ public sealed class Prefs : IDisposable
         values = file.Values;
         RestoredFromBackup = file.RestoredFromBackup;
         StartedOver = file.StartedOver;
+        KeptBackup = file.KeptBackup;
         writer = new PrefsWriter(file);
     }
 
@@ -30,8 +31,16 @@ public sealed class Prefs : IDisposable
     /// <summary>The save was damaged and there was no sound backup.</summary>
     public bool StartedOver { get; }
 
+    /// <summary>
+    /// Where a backup that may hold progress the save lacks was moved at this start, instead of being replaced; else null.
+    /// </summary>
+    public string? KeptBackup { get; }
+
     /// <summary>The last write failed. Nothing is lost while the game runs: it is retried until it succeeds.</summary>
-    public bool WriteFailing => writer?.Failing ?? false;
+    public bool WriteFailing => WriteFailure is not null;
+
+    /// <summary>Why the last write failed; null while writes succeed.</summary>
+    public SaveFailure? WriteFailure => writer?.Failure;
 
     public int this[IntKey key]
     {
@@ -62,7 +71,10 @@ public sealed class Prefs : IDisposable
     }
 
     /// <summary>Opens the save in a folder, creating both if need be, and keeps other copies of the game out of it.</summary>
-    /// <exception cref="SaveUnavailableException">The folder is in use or cannot be written.</exception>
+    /// <exception cref="SaveUnavailableException">
+    /// The folder is in use or cannot be written, or its save cannot be read, or is a folder or a broken link with no sound
+    /// backup beside it.
+    /// </exception>
     public static Prefs Open(string folder) => new(PrefsFile.Open(folder));
 
     public int Get(IntKey key, int fallback) => values.GetValueOrDefault(key.Name) is int value ? value : fallback;
@@ -141,4 +153,4 @@ public sealed class Prefs : IDisposable
 }
 
 /// <summary>The save cannot be opened; the message is one line for the player.</summary>
-public sealed class SaveUnavailableException(string message, Exception cause) : Exception(message, cause);
+public sealed class SaveUnavailableException(string message, Exception? cause = null) : Exception(message, cause);

@@ -11,9 +11,16 @@ sealed class PrefsFile : IDisposable
     const string JournalSuffix = "-journal";
     const int BusyTimeoutSeconds = 1;
 
+    /// <summary>A billion: thirty years of play at a write a second. No save has had more, nor fewer than none.</summary>
+    const int MostWrites = 1_000_000_000;
+
+    readonly string folder;
     readonly string path;
     readonly string backupPath;
     readonly FileStream folderLock;
+
+    /// <summary>What the file on disk holds, so that a save deleted while the game runs can be written again whole.</summary>
+    readonly Dictionary<string, object> held = [];
 
     /// <summary>
     /// How many writes the save has had since it was made, kept in its header. A copy keeps the count, so a save that grew
@@ -21,12 +28,21 @@ sealed class PrefsFile : IDisposable
     /// </summary>
     int writes;
 
+    /// <summary>False where the header held a count that no save could have; counting then starts again from none.</summary>
+    bool writesKnown = true;
+
     PrefsFile(string folder, FileStream folderLock)
     {
+        this.folder = folder;
         path = Path.Combine(folder, FileName);
         backupPath = Path.Combine(folder, BackupName);
         this.folderLock = folderLock;
     }
+
+    public string FilePath => path;
+
+    /// <summary>The save has been deleted since it was opened; the next write makes it again.</summary>
+    public bool IsGone => Inspect(path) is Entry.Missing;
 
     /// <summary>What the file held when it was opened.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
@@ -35,32 +51,77 @@ sealed class PrefsFile : IDisposable
 
     public bool StartedOver { get; private set; }
 
+    /// <summary>Where a backup that may hold progress that the save lacks was put at this start, instead of being replaced.</summary>
+    public string? KeptBackup { get; private set; }
+
     public static PrefsFile Open(string folder)
     {
         FileStream? folderLock = null;
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderLock = WritingIn(folder, () =>
+                new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            RequireWritable(folder);
             var file = new PrefsFile(folder, folderLock);
             file.Load();
+            foreach (var (name, value) in file.Values) file.held[name] = value;
             return file;
         }
         catch (IOException error) when (folderLock is null && IsHeldByAnother(error))
         {
-            throw new SaveUnavailableException($"Another copy of the game is already running on {folder}.", error);
+            throw new SaveUnavailableException($"Another copy of Mazewarden is already running with the data folder {folder}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             folderLock?.Dispose();
             throw new SaveUnavailableException($"The data folder {folder} cannot be used: {error.Message}", error);
         }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Applies the changes (null deletes) as one transaction.</summary>
-    public void Write(IEnumerable<KeyValuePair<string, object?>> changes)
+    public void Write(IReadOnlyCollection<KeyValuePair<string, object?>> changes)
+    {
+        var written = writes >= MostWrites ? writes : writes + 1;
+        if (Inspect(path) is Entry.Missing) WriteAnew(changes, written);
+        else WriteChanges(changes, written);
+        writes = written;
+        foreach (var (name, value) in changes)
+        {
+            if (value is null) held.Remove(name);
+            else held[name] = value;
+        }
+    }
+
+    public void Dispose() => folderLock.Dispose();
+
+    void WriteChanges(IEnumerable<KeyValuePair<string, object?>> changes, int written)
     {
         using var database = Connect(path, SqliteOpenMode.ReadWrite);
+        Apply(database, changes, written);
+    }
+
+    /// <summary>The save went while the game ran: it is made again from what the game holds, with the changes.</summary>
+    void WriteAnew(IEnumerable<KeyValuePair<string, object?>> changes, int written)
+    {
+        Log.Warning($"{path} is gone while the game runs; it is written again, whole, from what the game holds.");
+        Directory.CreateDirectory(folder);
+        Replace(path, draft =>
+        {
+            using var database = Connect(draft, SqliteOpenMode.ReadWriteCreate);
+            using (var create = new SqliteCommand("CREATE TABLE prefs(key TEXT PRIMARY KEY, value NOT NULL)", database))
+                create.ExecuteNonQuery();
+            Apply(database, held.Select(pair => KeyValuePair.Create<string, object?>(pair.Key, pair.Value)).Concat(changes), written);
+        });
+    }
+
+    static void Apply(SqliteConnection database, IEnumerable<KeyValuePair<string, object?>> changes, int written)
+    {
         using var transaction = database.BeginTransaction();
         using var command = database.CreateCommand();
         foreach (var (name, value) in changes)
@@ -73,26 +134,23 @@ sealed class PrefsFile : IDisposable
             if (value is not null) command.Parameters.AddWithValue("$value", value);
             command.ExecuteNonQuery();
         }
-        var written = writes == int.MaxValue ? writes : writes + 1;
         command.CommandText = $"PRAGMA user_version = {written}";
         command.Parameters.Clear();
         command.ExecuteNonQuery();
         transaction.Commit();
-        writes = written;
     }
-
-    public void Dispose() => folderLock.Dispose();
 
     void Load()
     {
-        if (File.Exists(path) && ReadIfSound(path) is { } save)
+        var save = Inspect(path);
+        if (save is Entry.File && ReadIfSound(path) is { } sound)
         {
-            Use(save);
+            Use(sound);
             BackUp();
         }
-        else if (File.Exists(path) || File.Exists(backupPath))
+        else if (save is not Entry.Missing || Inspect(backupPath) is not Entry.Missing)
         {
-            Recover();
+            Recover(save);
         }
         else
         {
@@ -100,12 +158,18 @@ sealed class PrefsFile : IDisposable
         }
     }
 
-    /// <summary>A save that is damaged, or missing beside its backup, is replaced by the backup if that is sound.</summary>
-    void Recover()
+    /// <summary>
+    /// A save that is damaged, or missing beside its backup, is replaced by the backup if that is sound. So is a folder or a
+    /// broken link in the save's place; without a sound backup, such a thing is the player's to mend, and refused.
+    /// </summary>
+    void Recover(Entry save)
     {
-        if (File.Exists(path)) SetAside(path);
-        else Log.Warning($"{path} is missing beside its backup, which is taken as damage to the save.");
-        if (File.Exists(backupPath) && ReadIfSound(backupPath) is { } backup)
+        var backup = Inspect(backupPath) is Entry.File ? ReadIfSound(backupPath) : null;
+        if (backup is null && save is Entry.Folder or Entry.BrokenLink) throw new SaveUnavailableException(Unusable(save));
+
+        if (save is Entry.Missing) Log.Warning($"{path} is missing beside its backup, which is taken as damage to the save.");
+        else SetAside(path, save);
+        if (backup is not null)
         {
             Replace(path, draft => File.Copy(backupPath, draft));
             Use(backup);
@@ -113,16 +177,33 @@ sealed class PrefsFile : IDisposable
         }
         else
         {
-            if (File.Exists(backupPath)) SetAside(backupPath);
+            if (Inspect(backupPath) is not Entry.Missing and var kind) SetAside(backupPath, kind);
             CreateEmpty();
             StartedOver = true;
         }
     }
 
+    string Unusable(Entry save) => save is Entry.Folder
+        ? $"The data folder {folder} cannot be used: {path} is a folder, not a save."
+        : $"The data folder {folder} cannot be used: {path} is a link to {new FileInfo(path).LinkTarget}, which does not exist.";
+
     void Use(Stored stored)
     {
         Values = stored.Values;
-        writes = stored.Writes;
+        writesKnown = stored.Writes is >= 0 and <= MostWrites;
+        writes = writesKnown ? stored.Writes : 0;
+        if (writesKnown) return;
+        Log.Warning($"{path} says it has had {stored.Writes} writes, which no save has; counting starts anew.");
+        try
+        {
+            using var database = Connect(path, SqliteOpenMode.ReadWrite);
+            using var count = new SqliteCommand("PRAGMA user_version = 0", database);
+            count.ExecuteNonQuery();
+        }
+        catch (SqliteException error) // The next write mends it.
+        {
+            Log.Warning($"The count of writes could not be mended yet. {error.Message}");
+        }
     }
 
     void CreateEmpty() => Replace(path, draft =>
@@ -133,23 +214,29 @@ sealed class PrefsFile : IDisposable
     });
 
     /// <summary>
-    /// Copies the save over its backup, unless the backup has had more writes: then the save did not grow out of it but
-    /// was started anew beside it, and the backup may hold progress that the save lacks.
+    /// Copies the save over its backup. A backup with more writes than the save did not grow into it: the save was started
+    /// anew or brought in beside it, and the backup may hold progress that the save lacks. So may one whose count, or the
+    /// save's, is one that no save has. Such a backup is moved aside under a name of its own, never replaced.
     /// </summary>
     void BackUp()
     {
         try
         {
-            if (File.Exists(backupPath) && ReadIfSound(backupPath) is { } backup && backup.Writes > writes)
+            if (Inspect(backupPath) is Entry.File && ReadIfSound(backupPath) is { } backup &&
+                (!writesKnown || backup.Writes is < 0 or > MostWrites || backup.Writes > writes))
             {
-                Log.Warning($"{path} has had {writes} writes and its backup {backup.Writes}; the backup is kept as it is.");
-                return;
+                var kept = FreeName(backupPath, "kept");
+                File.Move(backupPath, kept);
+                KeptBackup = kept;
+                Log.Warning($"{path} has had {writes} writes and its backup {backup.Writes}; the backup is kept as {kept}.");
             }
             Replace(backupPath, draft =>
             {
                 using var source = Connect(path, SqliteOpenMode.ReadWrite);
                 using var copy = Connect(draft, SqliteOpenMode.ReadWriteCreate);
                 source.BackupDatabase(copy);
+                using var count = new SqliteCommand($"PRAGMA user_version = {writes}", copy); // Where it was unknown.
+                count.ExecuteNonQuery();
             });
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
@@ -171,18 +258,73 @@ sealed class PrefsFile : IDisposable
         DurableFile.MoveInto(draft, target);
     }
 
-    /// <summary>Copies rather than moves: until its replacement is in, a missing save would pass for a new player's.</summary>
-    static void SetAside(string damaged)
+    /// <summary>
+    /// Copies a damaged file rather than moving it: until its replacement is in, a missing save would pass for a new
+    /// player's. A folder or a link cannot be copied, and is moved, which the backup then replaces at once.
+    /// </summary>
+    static void SetAside(string damaged, Entry kind)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
-        File.Copy(damaged, kept);
+        var kept = FreeName(damaged, "damaged");
+        if (kind is Entry.File) File.Copy(damaged, kept);
+        else if (kind is Entry.Folder) Directory.Move(damaged, kept); // A link to a folder moves as the link.
+        else File.Move(damaged, kept);
         Log.Warning($"{damaged} is damaged; it is kept as {kept}.");
+    }
+
+    static string FreeName(string file, string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.{kind}-{n}").First(name => Inspect(name) is Entry.Missing);
+
+    /// <summary>What lies at a path; a link counts as what it points to, unless that is missing.</summary>
+    static Entry Inspect(string file)
+    {
+        if (Directory.Exists(file)) return Entry.Folder;
+        if (!File.Exists(file)) return new FileInfo(file).LinkTarget is null ? Entry.Missing : Entry.BrokenLink;
+        try
+        {
+            return new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true) is { Exists: false }
+                ? Entry.BrokenLink
+                : Entry.File;
+        }
+        catch (IOException) // A loop of links.
+        {
+            return Entry.BrokenLink;
+        }
+    }
+
+    /// <summary>
+    /// Refuses a folder that cannot be written in, where the game could neither save nor back up; a full disk still lets
+    /// the game start, and is told of while it runs.
+    /// </summary>
+    static void RequireWritable(string folder)
+    {
+        try
+        {
+            WritingIn(folder, () => new FileStream(Path.Combine(folder, LockName + ".new"), FileMode.Create, FileAccess.Write,
+                FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose)).Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Makes a file in the folder, and says so in words where the folder refuses it.</summary>
+    static FileStream WritingIn(string folder, Func<FileStream> make)
+    {
+        const int ReadOnlyFileSystem = 30;
+        try
+        {
+            return make();
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem })
+        {
+            throw new SaveUnavailableException($"The data folder {folder} cannot be used: the game may not write in it.", error);
+        }
     }
 
     /// <summary>What a database holds, or null if it is damaged or is not a save.</summary>
     static Stored? ReadIfSound(string file)
     {
-        const int NoSuchTable = 1, Corrupt = 11, NotADatabase = 26;
+        const int NoSuchTable = 1, Corrupt = 11, NotADatabase = 26, CannotOpen = 14;
         try
         {
             using var database = Connect(file, SqliteOpenMode.ReadWrite);
@@ -202,6 +344,11 @@ sealed class PrefsFile : IDisposable
         catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
             return null;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is CannotOpen)
+        {
+            using (File.OpenRead(file)) { } // So that the system says why, in words: most often, that it may not be read.
+            throw;
         }
     }
 
@@ -233,6 +380,14 @@ sealed class PrefsFile : IDisposable
         return error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
     }
 
-    /// <summary>A sound database's values, and how many writes it has had.</summary>
+    /// <summary>A sound database's values, and how many writes it says it has had.</summary>
     sealed record Stored(Dictionary<string, object> Values, int Writes);
+
+    enum Entry
+    {
+        Missing,
+        File,
+        Folder,
+        BrokenLink,
+    }
 }

@@ -16,7 +16,7 @@ sealed class PrefsWriter : IDisposable
     int writesStarted;
     int writesEnded;
     bool closing;
-    volatile bool failing;
+    volatile SaveFailure? failure;
 
     public PrefsWriter(PrefsFile file)
     {
@@ -25,14 +25,15 @@ sealed class PrefsWriter : IDisposable
         thread.Start();
     }
 
-    public bool Failing => failing;
+    /// <summary>Why the last write failed; null once one succeeds.</summary>
+    public SaveFailure? Failure => failure;
 
     public void Submit(Dictionary<string, object?> frame, bool promptly)
     {
         lock (gate)
         {
             foreach (var (name, value) in frame) waiting[name] = value;
-            if (!failing) WriteWithin(promptly ? SavedDelayMs : UnsavedDelayMs);
+            if (failure is null) WriteWithin(promptly ? SavedDelayMs : UnsavedDelayMs);
         }
     }
 
@@ -60,6 +61,7 @@ sealed class PrefsWriter : IDisposable
             Monitor.PulseAll(gate);
         }
         thread.Join();
+        if (failure is null && file.IsGone) failure = TryWrite([]); // Gone since the last write: quitting must not lose it.
         file.Dispose();
     }
 
@@ -75,11 +77,11 @@ sealed class PrefsWriter : IDisposable
     {
         while (TakeBatch() is { } batch)
         {
-            var written = TryWrite(batch);
+            var failed = TryWrite(batch);
             lock (gate)
             {
-                failing = !written;
-                if (!written)
+                failure = failed;
+                if (failed is not null)
                 {
                     foreach (var (name, value) in batch) waiting.TryAdd(name, value); // Newer values win.
                     WriteWithin(RetryDelayMs);
@@ -107,18 +109,20 @@ sealed class PrefsWriter : IDisposable
         }
     }
 
-    bool TryWrite(KeyValuePair<string, object?>[] batch)
+    /// <summary>Null where the batch is on disk, else why it is not.</summary>
+    SaveFailure? TryWrite(KeyValuePair<string, object?>[] batch)
     {
         try
         {
             file.Write(batch);
-            if (failing) Log.Info("Saving works again.");
-            return true;
+            if (failure is not null) Log.Info("Saving works again.");
+            return null;
         }
         catch (Exception error) // Whatever it is, this thread must live: the game waits for it at every scene change.
         {
-            if (!failing) Log.Error("Progress could not be saved; the write will be retried.", error);
-            return false;
+            var failed = SaveFailure.Of(error, file.FilePath);
+            if (failed != failure) Log.Error($"Progress could not be saved ({failed.Cause}); the write will be retried.", error);
+            return failed;
         }
     }
 }

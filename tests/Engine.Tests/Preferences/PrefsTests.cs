@@ -169,24 +169,55 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_save_never_replaces_a_backup_with_more_writes_behind_it()
+    public void A_backup_with_more_writes_than_its_save_is_kept_aside_once_and_never_overwritten()
     {
         for (var gold = 1; gold <= 3; gold++) PlaySession(gold);
         var backup = File.ReadAllBytes(BackupPath);
         File.Delete(SavePath);
         Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value NOT NULL); INSERT INTO prefs VALUES('record', 'new player')");
 
-        for (var start = 0; start < 2; start++)
+        // The new save soon has more writes than the backup had: a minute in the camp is enough.
+        for (var start = 0; start < 4; start++)
         {
             using var prefs = Prefs.Open(folder.Path);
             Assert.Equal((false, false, "new player"), (prefs.RestoredFromBackup, prefs.StartedOver, prefs[Record]));
-            prefs[Volume] = start;
+            Assert.Equal(start == 0 ? folder["prefs.backup.db.kept-1"] : null, prefs.KeptBackup);
+            for (var write = 0; write < 3; write++)
+            {
+                prefs[Volume] = start * 10 + write;
+                prefs.Flush();
+            }
         }
-        Assert.Equal(backup, File.ReadAllBytes(BackupPath));
+        Assert.Equal(backup, File.ReadAllBytes(folder["prefs.backup.db.kept-1"]));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.kept-*"));
+        Assert.Equal("new player", Sql("SELECT value FROM prefs WHERE key = 'record'", BackupPath));
+    }
 
-        File.Delete(SavePath); // How a player gets the backup back.
-        using var restored = Prefs.Open(folder.Path);
-        Assert.Equal((true, 2, false), (restored.RestoredFromBackup, restored[Gold], restored.Has(Record)));
+    [Theory]
+    [InlineData("prefs.db", -5)]
+    [InlineData("prefs.db", int.MaxValue)]
+    [InlineData("prefs.backup.db", -5)]
+    [InlineData("prefs.backup.db", int.MaxValue)]
+    public void A_write_count_that_no_save_has_is_unknown_and_its_backup_is_kept_aside(string file, int writes)
+    {
+        PlaySession(gold: 1);
+        PlaySession(gold: 2); // Backs up the first.
+        Sql($"PRAGMA user_version = {writes}", folder[file]);
+        var backup = File.ReadAllBytes(BackupPath);
+
+        using (var prefs = Prefs.Open(folder.Path)) Assert.Equal(folder["prefs.backup.db.kept-1"], prefs.KeptBackup);
+        Assert.Equal(backup, File.ReadAllBytes(folder["prefs.backup.db.kept-1"]));
+        Assert.Equal(2L, Sql("SELECT value FROM prefs WHERE key = 'gold'", BackupPath));
+
+        for (var gold = 3; gold <= 4; gold++)
+        {
+            using var prefs = Prefs.Open(folder.Path);
+            Assert.Null(prefs.KeptBackup);
+            prefs[Gold] = gold;
+        }
+        Assert.Single(Directory.GetFiles(folder.Path, "*.kept-*"));
+        Assert.Equal(3L, Sql("SELECT value FROM prefs WHERE key = 'gold'", BackupPath));
+        Assert.InRange(Convert.ToInt32(Sql("PRAGMA user_version")), 1, 10);
     }
 
     [Fact]
@@ -224,6 +255,58 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("2,kept", Sql("SELECT group_concat(value) FROM (SELECT value FROM prefs ORDER BY key)"));
     }
 
+    [Theory]
+    [InlineData("the save")]
+    [InlineData("the whole data folder")]
+    public void A_save_deleted_while_the_game_runs_is_written_again_whole(string deleted)
+    {
+        var data = folder["data"];
+        void Delete()
+        {
+            if (deleted == "the save") File.Delete(Path.Combine(data, "prefs.db"));
+            else Directory.Delete(data, recursive: true);
+        }
+        using (var prefs = Prefs.Open(data))
+        {
+            prefs[Gold] = 1;
+            prefs[Record] = "gone soon";
+            prefs.Flush();
+            Delete();
+
+            prefs[Volume] = 1;
+            prefs.Delete(Record);
+            prefs.Flush();
+            Assert.False(prefs.WriteFailing);
+            prefs[Gold] = 2;
+            prefs.Flush();
+            Delete(); // Just before quitting, with nothing left to write.
+        }
+        using var reopened = Prefs.Open(data);
+        Assert.False(reopened.RestoredFromBackup || reopened.StartedOver);
+        Assert.Equal(new Dictionary<string, object> { ["gold"] = 2, ["volume"] = 1f }, reopened.Snapshot());
+    }
+
+    [Fact]
+    public void A_failed_write_says_whether_the_disk_is_full_or_the_save_read_only()
+    {
+        Sql("CREATE TABLE prefs(key TEXT PRIMARY KEY, value NOT NULL)");
+        SaveFailureCause CauseOf(string statement, string? pragma = null, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
+        {
+            using var database = new SqliteConnection($"Data Source={SavePath};Pooling=false;Mode={mode}");
+            database.Open();
+            if (pragma is not null) new SqliteCommand(pragma, database).ExecuteNonQuery();
+            var error = Assert.Throws<SqliteException>(() => new SqliteCommand(statement, database).ExecuteNonQuery());
+            return SaveFailure.Of(error, SavePath).Cause;
+        }
+        const string Insert = "INSERT INTO prefs VALUES('big', zeroblob(100000))";
+
+        Assert.Equal(SaveFailureCause.DiskFull, CauseOf(Insert, "PRAGMA max_page_count = 3"));
+        Assert.Equal(SaveFailureCause.ReadOnly, CauseOf(Insert, mode: SqliteOpenMode.ReadOnly));
+        Assert.Equal(SaveFailureCause.Unknown, CauseOf("INSERT INTO prefs VALUES('nothing', NULL)"));
+        Assert.Equal(new(SaveFailureCause.ReadOnly, folder["missing.db"]),
+            SaveFailure.Of(new UnauthorizedAccessException(), folder["missing.db"]));
+    }
+
     [Fact]
     public void A_file_moved_into_place_replaces_the_old_one_whole_and_its_folder_is_flushed()
     {
@@ -234,6 +317,46 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(("new", false), (File.ReadAllText(folder["target"]), File.Exists(folder["draft"])));
         Assert.True(DurableFile.FlushFolder(folder.Path));
         if (!OperatingSystem.IsWindows()) Assert.False(DurableFile.FlushFolder(folder["no such folder"]));
+    }
+
+    [Theory]
+    [InlineData("folder", true)]
+    [InlineData("folder", false)]
+    [InlineData("broken link", true)]
+    [InlineData("broken link", false)]
+    [InlineData("link to a folder", true)]
+    public void A_folder_or_a_broken_link_in_the_saves_place_is_damage_where_a_backup_can_mend_it(
+        string kind, bool soundBackup)
+    {
+        PlaySession(gold: 1);
+        PlaySession(gold: 2); // Backs up the first.
+        if (!soundBackup) File.WriteAllText(BackupPath, "damaged backup");
+        File.Delete(SavePath);
+        if (kind == "folder") Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+        else if (kind == "broken link") File.CreateSymbolicLink(SavePath, folder["nowhere/prefs.db"]);
+        else Directory.CreateSymbolicLink(SavePath, Directory.CreateDirectory(folder["elsewhere/inside"]).Parent!.FullName);
+
+        if (!soundBackup)
+        {
+            var error = Assert.Throws<SaveUnavailableException>(() => Prefs.Open(folder.Path));
+            Assert.Equal(kind == "folder"
+                ? $"The data folder {folder.Path} cannot be used: {SavePath} is a folder, not a save."
+                : $"The data folder {folder.Path} cannot be used: {SavePath} is a link to {folder["nowhere/prefs.db"]}, which does not exist.",
+                error.Message);
+            Assert.Equal("damaged backup", File.ReadAllText(BackupPath));
+            Assert.Empty(Directory.GetFileSystemEntries(folder.Path, "*.damaged-*"));
+            using var afterwards = new FileStream(folder["prefs.lock"], FileMode.Open, FileAccess.Write, FileShare.None);
+            return;
+        }
+        using (var prefs = Prefs.Open(folder.Path))
+        {
+            Assert.Equal((true, 1), (prefs.RestoredFromBackup, prefs[Gold]));
+            prefs[Gold] = 3;
+        }
+        Assert.Equal(3L, StoredGold());
+        var kept = folder["prefs.db.damaged-1"];
+        Assert.True(Directory.Exists(Path.Combine(kept, "inside")) || kind == "broken link");
+        Assert.Equal(kind != "folder", new FileInfo(kept).LinkTarget is not null);
     }
 
     [Fact]

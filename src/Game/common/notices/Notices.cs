@@ -8,25 +8,41 @@ sealed class Notices : Component
     static readonly Surface Banner = Theme.Pill with { Rim = Theme.Danger };
 
     Widget? writeFailingNotice;
+    Label? writeFailingMessage;
+    SaveFailure? shownFailure;
 
     protected override void OnStart()
     {
         if (Prefs.RestoredFromBackup) Tell("saveNotice", Kit.Body("Notice/BackupUsed"));
         if (Prefs.StartedOver) Tell("saveNotice", Kit.Body("Notice/StartedOver"));
+        if (Prefs.KeptBackup is { } kept) Tell("saveNotice", Kit.Body("Notice/BackupKept", Path.GetFileName(kept)));
     }
 
     protected override void OnFrame()
     {
         if (Texts.TakeRefused() is { } language) Tell("fontNotice", Kit.Body("Notice/NoFont", language, FontPackage));
-        if (Prefs.WriteFailing) writeFailingNotice ??= World.Ui.Overlay.Add(WriteFailingBanner());
-        writeFailingNotice?.Active = Prefs.WriteFailing;
+        var failure = Prefs.WriteFailure;
+        if (failure is not null && failure != shownFailure)
+        {
+            writeFailingMessage ??= Kit.Body("Notice/WriteFailing");
+            writeFailingNotice ??= World.Ui.Overlay.Add(WriteFailingBanner(writeFailingMessage));
+            var term = failure.Cause switch
+            {
+                SaveFailureCause.DiskFull => "Notice/DiskFull",
+                SaveFailureCause.ReadOnly => "Notice/ReadOnly",
+                _ => "Notice/WriteFailing",
+            };
+            writeFailingMessage.SetTerm(term, failure.Place ?? "");
+            shownFailure = failure;
+        }
+        writeFailingNotice?.Active = failure is not null;
     }
 
     static void Tell(string name, Label message) =>
         World.Ui.Overlay.Add(Kit.Message("Notice/Title", message.Named(name), "ui/warning")).Show();
 
     /// <summary>No dialog: the game goes on beneath it, and it goes when a write succeeds.</summary>
-    static Panel WriteFailingBanner() => new(Banner, Kit.Amount("ui/warning", Kit.Body("Notice/WriteFailing")))
+    static Panel WriteFailingBanner(Label message) => new(Banner, Kit.Amount("ui/warning", message))
     {
         BlocksPointer = false,
         Anchor = Anchor.Top,
