@@ -1,8 +1,6 @@
-using Mazewarden.Words;
+namespace Mazewarden.Words.Tests;
 
-namespace Mazewarden.Common.Tests;
-
-public sealed class TextWordsTests
+public sealed class WordFinderTests
 {
     [Theory]
     [InlineData(Language.Japanese)]
