@@ -1,7 +1,7 @@
 namespace Mazewarden.Playtest;
 
 /// <summary>Takes pictures of screens in one language, and notes whatever is wrong with them.</summary>
-sealed partial class Gallery(string folder, Language language, LaunchOptions options)
+sealed partial class Gallery(string folder, Language language, LaunchOptions options, bool lines = false)
 {
     readonly List<string> problems = [];
 
@@ -10,10 +10,12 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
     /// <summary>
     /// Runs the tours whose name contains <paramref name="only"/> in the languages given, and returns the problems.
     /// </summary>
-    public static List<string> Make(string folder, LaunchOptions options, IEnumerable<Language> languages, string only = "")
+    /// <param name="lines">Whether each screen's labels are also written as they are broken into lines.</param>
+    public static List<string> Make(
+        string folder, LaunchOptions options, IEnumerable<Language> languages, string only = "", bool lines = false)
     {
         var visits = Tours.Where(tour => tour.Method.DeclaringType!.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .SelectMany(_ => languages, (tour, language) => (Tour: tour, Gallery: new Gallery(folder, language, options)))
+            .SelectMany(_ => languages, (tour, language) => (Tour: tour, Gallery: new Gallery(folder, language, options, lines)))
                 .ToList();
         Parallel.ForEach(visits, new() { MaxDegreeOfParallelism = 4 }, visit => visit.Tour(visit.Gallery));
         return
@@ -33,6 +35,7 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
     {
         game.Wait(0.25);
         game.Shot(Path.Combine(folder, language.Code(), $"{name}.png"));
+        if (lines) File.WriteAllLines(Path.Combine(folder, language.Code(), $"{name}.lines"), LinesOf(game.World));
         problems.AddRange(ProblemsOf(game.World).Select(problem => $"{language.Code()}/{name}: {problem}"));
     }
 
@@ -42,6 +45,10 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
             .Select(widget => $"overflows: {Describe(widget)}"),
         .. world.Texts.MissingTerms.Select(term => $"missing term {term}"),
     ];
+
+    // Each label shown, a row of its lines with a bar where one ends: to read how the texts break.
+    static IEnumerable<string> LinesOf(World world) => world.LiveEntities().OfType<Label>()
+        .Select(label => string.Join(" | ", label.Lines)).Where(row => row.Length > 0);
 
     static string Describe(Widget widget) =>
         $"{widget} at {widget.Bounds.Left:0},{widget.Bounds.Top:0} "
