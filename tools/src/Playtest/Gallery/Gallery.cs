@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mazewarden.Playtest;
 
 /// <summary>Takes pictures of screens in one language, and notes whatever is wrong with them.</summary>
@@ -46,9 +48,23 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
         .. world.Texts.MissingTerms.Select(term => $"missing term {term}"),
     ];
 
-    // Each label shown, a row of its lines with a bar where one ends: to read how the texts break.
+    // Each label shown, a row of its lines with a bar where the layout ended one and a slash where the text did: to read
+    // how the texts break.
     static IEnumerable<string> LinesOf(World world) => world.LiveEntities().OfType<Label>()
-        .Select(label => string.Join(" | ", label.Lines)).Where(row => row.Length > 0);
+        .Select(RowOf).Where(row => row.Length > 0);
+
+    static string RowOf(Label label)
+    {
+        var (text, row, at) = (label.PlainText, new StringBuilder(), 0);
+        foreach (var line in label.Lines)
+        {
+            if (at > 0) row.Append(text.ElementAtOrDefault(at - 1) == '\n' ? " / " : " | ");
+            row.Append(line);
+            at += line.Length;
+            if (text.ElementAtOrDefault(at) is ' ' or '\n') at++;
+        }
+        return row.ToString();
+    }
 
     static string Describe(Widget widget) =>
         $"{widget} at {widget.Bounds.Left:0},{widget.Bounds.Top:0} "
