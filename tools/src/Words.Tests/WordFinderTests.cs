@@ -31,6 +31,7 @@ public sealed class WordFinderTests
     [InlineData(Language.Japanese, "攻撃力が上がり続ける見習い魔法使い", "攻撃力が|上がり続ける|見習い|魔法使い")]
     [InlineData(Language.Japanese, "青い点線に沿って深い森で", "青い|点線に|沿って|深い|森で")]
     [InlineData(Language.Japanese, "15回攻撃すると0.5秒縮みます。一度押すと", "15|回|攻撃すると|0|.|5|秒|縮みます|。|一度|押すと")]
+    [InlineData(Language.Japanese, "効果はバトル終了まで続き、ライフ減る。", "効果は|バトル終了まで|続き|、|ライフ|減る|。")]
     [InlineData(Language.Japanese, "毎秒10%の燃焼ダメージ", "毎秒|10|%の|燃焼|ダメージ")]
     [InlineData(Language.Japanese, "所持ゴールドとウェーブ開始", "所持ゴールドと|ウェーブ開始", "所持ゴールド", "ウェーブ開始")]
     [InlineData(Language.Chinese, "即可出售并全额退款。", "即可|出售|并|全额|退款|。")]

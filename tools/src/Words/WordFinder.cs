@@ -121,6 +121,9 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
                 (Kind.Kana, Kind.Kana) => found[at] && (BeginsPhrase(word, NextWord(at)) || Honours(at)),
                 (Kind.Kana, Kind.Han) => found[at] && !(word is "お" or "ご" || JoinsStem(Stem(at), at)),
                 (Kind.Kana, _) => found[at],
+                // Particles are kana, so a katakana word before kanji is one noun with them, "バトル終了", "ウェーブ中", unless
+                // a verb begins there: "ライフ|減る".
+                (Kind.Katakana, Kind.Han) => found[at] && StartsVerb(at),
                 (Kind.Han, Kind.Han) => found[at] && !Affixed(at, word),
                 // A kanji that stands alone before a katakana word is a prefix of it: "右クリック", "全ユニット".
                 (Kind.Han, Kind.Katakana) => found[at] && !(word.Length == 1 && !AfterFigure(at - 1)),
