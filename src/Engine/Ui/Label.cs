@@ -37,7 +37,7 @@ public class Label(string text = "") : Widget
     internal bool DrawsFace => fitted?.HasFace == true;
 
     /// <summary>The lines as the last layout broke them.</summary>
-    internal IEnumerable<string> Lines => fitted?.Lines ?? [];
+    public IEnumerable<string> Lines => fitted?.Lines ?? [];
 
     public float FontSize { get; set; } = 34;
     public SKColor Color { get; set; } = new(0xFF, 0xF6, 0xE5);

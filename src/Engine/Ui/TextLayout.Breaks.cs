@@ -5,8 +5,11 @@ namespace Mazewarden.Engine;
 // Where a line may end, and which of those ends reads best.
 sealed partial class TextLayout
 {
-    const string Closing = "、。，．！？：；）」』】〕〉》］｝…・!?,.:;)%";
-    const string NeverFirst = Closing + "ーゝゞヽヾ々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string Closing = "、。，．！？：；）」』】〕〉》］｝…・!?,.:;)";
+
+    // A percent sign belongs to its figure, and a break after it is no freer than one after the figure: "10%の". Chinese
+    // "的" ties what comes before it to what it describes, so it never begins a line.
+    const string NeverFirst = Closing + "%％的ーゝゞヽヾ々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     const string NeverLast = "（「『【〔〈《［｛(";
 
     enum Script { Other, Latin, Han, Hiragana, Katakana }

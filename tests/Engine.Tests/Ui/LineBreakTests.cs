@@ -7,7 +7,7 @@ public sealed class LineBreakTests
     // A few words of each language, such as the game hands the engine from its own texts.
     static LineBreakTests() => Lexicon.Use(language => language switch
     {
-        Language.Chinese => ["攻击力", "攻击速度", "全额", "退款"],
+        Language.Chinese => ["攻击力", "攻击速度", "全额", "退款", "战斗"],
         Language.Japanese => ["モンスターを", "守り抜きました", "迷路を"],
         _ => [],
     });
@@ -16,13 +16,14 @@ public sealed class LineBreakTests
     const string Farewell = "通り道のそばの壁に<color=#FFC94A>銃士</color>を置けば大丈夫。教えられることはこれで全部です。ご武運を！";
     const string Bonus = "バトルではオーブ・奥義・クラスレベルの効果が加わります。";
     const string Aura = "LV.3：光环每秒对射程内敌人造成攻击力10%的伤害（LV.4：30%）。";
+    const string Burn = "LV.3：オーラで射程内の敵全員に毎秒攻撃力の10%の燃焼ダメージ（LV.4：30%）。";
 
     // Each box is as many characters wide as filling every line would break badly: "继续建|造。", "大丈|夫", "加わりま|す。",
     // "くだ|さい。", "あ|ります。", "1|体".
     public static TheoryData<Language, string, int, string[]> Phrases => new()
     {
         { Language.Chinese, "本波结束后可以继续建造。", 10, ["本波结束后可以继续", "建造。"] },
-        { Language.Chinese, Dagger, 13, ["每次投出匕首都会提升攻击力", "的盗贼，效果持续到战斗", "结束。"] },
+        { Language.Chinese, Dagger, 13, ["每次投出匕首都会提升", "攻击力的盗贼，效果持续到", "战斗结束。"] },
         { Language.Chinese, Dagger, 18, ["每次投出匕首都会提升攻击力的盗贼，", "效果持续到战斗结束。"] },
         { Language.Japanese, Farewell, 17, ["通り道のそばの壁に銃士を置けば", "大丈夫。教えられることはこれで", "全部です。ご武運を！"] },
         { Language.Japanese, Bonus, 13, ["バトルではオーブ・奥義・", "クラスレベルの効果が", "加わります。"] },
@@ -61,6 +62,7 @@ public sealed class LineBreakTests
     [InlineData(Language.Chinese, Dagger)]
     [InlineData(Language.Chinese, "第3波后，敌人会变强（最多100%）。")]
     [InlineData(Language.Chinese, Aura)]
+    [InlineData(Language.Japanese, Burn)]
     public void Every_width_keeps_the_text_whole_within_the_box_and_as_broken_at_its_own_width(Language language, string text)
     {
         for (var characters = 3; characters <= 24; characters++)
@@ -71,7 +73,10 @@ public sealed class LineBreakTests
             Assert.Equal(TextLayout.WithoutTags(text), string.Concat(lines));
             var filled = new TextLayout(text, Size, box, language, phrased: false);
             Assert.True(layout.Size.X <= Math.Max(box, filled.Size.X), $"{characters}: {string.Join('|', lines)}");
-            Assert.DoesNotContain(lines.Skip(1), line => "、。，！？）」ーゃょっ…".Contains(line[0]));
+            Assert.DoesNotContain(lines.Skip(1), line => "、。，！？）」ーゃょっ…%的".Contains(line[0]));
+            // A percent sign is no better a place to end than the figure before it: "10%|の".
+            Assert.False(characters >= 6 && lines.Zip(lines.Skip(1)).Any(pair => pair.First.EndsWith('%') && pair.Second[0] == 'の'),
+                $"{characters}: {string.Join('|', lines)}");
             Assert.DoesNotContain(lines.SkipLast(1), line => "（「".Contains(line[^1]));
             // A label measures its text and is then given as much room as its widest line.
             if (layout.Size.X <= box) Assert.Equal(lines, new TextLayout(text, Size, layout.Size.X, language).Lines);

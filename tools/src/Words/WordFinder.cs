@@ -14,14 +14,31 @@ namespace Mazewarden.Words;
 /// </summary>
 public sealed partial class WordFinder(Language language, IReadOnlyCollection<string> texts)
 {
-    /// <summary>The longest text that counts as a name of the game's own: a stat, a line, a class, a monster.</summary>
-    const int LongestName = 5;
+    /// <summary>
+    /// The longest text that counts as a name of the game's own, a stat, a line, a class, a monster: in Japanese any run
+    /// of kanji and katakana alone is one, "ウェーブ開始", but a Chinese sentence is all kanji too.
+    /// </summary>
+    static int LongestName(Language language) => language == Language.Chinese ? 5 : 12;
+
+    /// <summary>Words that the Chinese dictionary lacks, and would cut: "战鼓|声", "已用|完", "绕远|路".</summary>
+    static readonly string[] ChineseWords = ["战鼓声", "用完", "绕远路"];
+
+    /// <summary>
+    /// Chinese characters that join a phrase to its neighbours, a pronoun, "then", "can", "when", "after": a word that the
+    /// dictionary does not know, but guesses from its characters, is cut into the words that it knows where one of them
+    /// begins or ends with one of these: "我|能", "时|请", "波|就会", "次|后".
+    /// </summary>
+    const string Joining = "我你他它时后就会能请里内次与的得了在把被也都还可便";
 
     /// <summary>The longest bracketed aside that is kept whole, brackets and all: "（LV.2：強化）".</summary>
     const int LongestAside = 10;
 
     /// <summary>Particles after which a word of kana begins a phrase of its own: "ことは|これで", "ゴールドを|どうぞ".</summary>
     static readonly HashSet<string> Particles = ["は", "を", "が", "も", "に", "へ", "と", "や", "の", "で", "より", "から", "まで"];
+
+    /// <summary>The kana that follow a noun and not a verb's stem: its particles, and "だ". "か" follows both: "値か",
+    /// "着かれる".</summary>
+    const string AfterNoun = "はをがもにへとやのでだ";
 
     /// <summary>The ends of verbs that follow "で" and are no new phrase: "でしょう", "です".</summary>
     static readonly string[] Copulas = ["しょ", "す", "し"];
@@ -31,7 +48,7 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
 
     enum Kind { Mark, Kana, Katakana, Han, Letter }
 
-    readonly HashSet<string> names = NamesOf(texts);
+    readonly HashSet<string> names = NamesOf(texts, LongestName(language));
     readonly Func<string, IEnumerable<string>> finder = FinderFor(language);
 
     /// <summary>The finder of a language's texts in the game.</summary>
@@ -65,9 +82,9 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
     public string Marked(string text) => string.Join(" / ", Pieces(text).Select(piece => string.Join('|', Split(piece, Cuts(piece)))));
 
     /// <summary>The texts that are a short run of kanji or katakana alone, the game's names for its things.</summary>
-    static HashSet<string> NamesOf(IEnumerable<string> texts) =>
+    static HashSet<string> NamesOf(IEnumerable<string> texts, int longest) =>
     [
-        .. texts.Where(text => text.Length is >= 2 and <= LongestName
+        .. texts.Where(text => text.Length >= 2 && text.Length <= longest
             && text.All(letter => KindOf(letter) is Kind.Han or Kind.Katakana)),
     ];
 
@@ -102,9 +119,14 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
                 _ when language != Language.Japanese => found[at],
                 (not Kind.Kana, Kind.Kana) => false,
                 (Kind.Kana, Kind.Kana) => found[at] && (BeginsPhrase(word, NextWord(at)) || Honours(at)),
-                (Kind.Kana, Kind.Han) => found[at] && !(word is "お" or "ご"
-                    || (word.Length == 2 && KindOf(word[0]) == Kind.Han && StemEndings.Contains(word[1]))),
+                (Kind.Kana, Kind.Han) => found[at] && !(word is "お" or "ご" || JoinsStem(Stem(at), at)),
                 (Kind.Kana, _) => found[at],
+                // Particles are kana, so a katakana word before kanji is one noun with them, "バトル終了", "ウェーブ中", unless
+                // a verb begins there: "ライフ|減る".
+                (Kind.Katakana, Kind.Han) => found[at] && StartsVerb(at),
+                (Kind.Han, Kind.Han) => found[at] && !Affixed(at, word),
+                // A kanji that stands alone before a katakana word is a prefix of it: "右クリック", "全ユニット".
+                (Kind.Han, Kind.Katakana) => found[at] && !(word.Length == 1 && !AfterFigure(at - 1)),
                 _ => found[at],
             };
         }
@@ -116,6 +138,45 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
 
         // "ずっと|お城を": an honorific before the kanji that it honours.
         bool Honours(int at) => piece[at] is 'お' or 'ご' && at + 1 < piece.Length && KindOf(piece[at + 1]) == Kind.Han;
+
+        // Between two kanji, whether the dictionary left one alone that belongs to its neighbour: a suffix, "経験|値",
+        // "障害|物", or a prefix, "再|挑戦". A verb's kanji comes with its kana, and a counter goes with its figure: "一度|押す",
+        // "15回|攻撃".
+        bool Affixed(int at, string before) =>
+            (NextWord(at).Length == 1 && !(StartsVerb(at) && piece[at + 1] != 'か'))
+            || (before.Length == 1 && !AfterFigure(at - 1));
+
+        // The kanji and kana before a place, as far back as a mark: "見習い", "たどり".
+        string Stem(int at)
+        {
+            var start = at;
+            while (start > 0 && KindOf(piece[start - 1]) == Kind.Kana) start--;
+            while (start > 0 && KindOf(piece[start - 1]) == Kind.Han) start--;
+            return start == 0 || KindOf(piece[start - 1]) == Kind.Mark || KindOf(piece[start]) == Kind.Han
+                ? piece[start..at]
+                : "";
+        }
+
+        // Whether a verb begins at this place: a kanji with its kana, "縮みます", "抜く", and not with a particle, "値は".
+        bool StartsVerb(int at) => at + 1 < piece.Length && KindOf(piece[at]) == Kind.Han
+            && KindOf(piece[at + 1]) == Kind.Kana && !AfterNoun.Contains(piece[at + 1]);
+
+        // Whether a verb's stem joins the word that begins at this place: "守り|抜く", "上がり|続ける", "たどり|着く",
+        // "止まり|木". An adjective ends in い as a stem may, but only a verb continues one: "使い|切る" but "深い|森",
+        // "青い|点線", and "使い|方", the way of doing it. A verb's form with て is whole: "倒して|経験値"; a stem of kana
+        // alone ends in り, "たどり".
+        bool JoinsStem(string stem, int at)
+        {
+            if (stem.Length < 2 || !StemEndings.Contains(stem[^1]) || Particles.Contains(stem)) return false;
+            var kana = stem[stem.TakeWhile(letter => KindOf(letter) == Kind.Han).Count()..];
+            if (kana == "に" || (kana.Length >= 2 && kana[^1] == 'て')) return false;
+            var verb = StartsVerb(at) || (piece[at] == '方' && (at + 1 == piece.Length || KindOf(piece[at + 1]) != Kind.Han));
+            return kana.Length == stem.Length
+                ? kana.Length <= 3 && kana[^1] == 'り' && verb
+                : kana.Length <= 2 && (kana[^1] != 'い' || verb);
+        }
+
+        bool AfterFigure(int at) => at > 0 && char.IsDigit(piece[at - 1]);
 
         string NextWord(int at)
         {
@@ -142,7 +203,12 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
         if (language == Language.Chinese)
         {
             var chinese = new JiebaSegmenter();
-            return piece => chinese.Cut(piece, hmm: true);
+            foreach (var word in ChineseWords) chinese.AddWord(word);
+            return piece => chinese.Cut(piece, hmm: true).SelectMany(word =>
+                chinese.Cut(word, hmm: false).ToList() is { Count: > 1 } parts
+                && parts.Any(part => Joining.Contains(part[0]) || Joining.Contains(part[^1]))
+                    ? parts
+                    : [word]);
         }
         var general = BreakIterator.GetWordInstance(new CultureInfo(language.Code()));
         return piece =>
@@ -172,6 +238,8 @@ public sealed partial class WordFinder(Language language, IReadOnlyCollection<st
         '・' => Kind.Mark,
         (>= '\u30A0' and <= '\u30FF') or (>= '\uFF66' and <= '\uFF9F') => Kind.Katakana,
         '々' or (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') => Kind.Han,
+        // A percent sign goes with its figure, and the figure with its particle: "10%の".
+        '%' or '％' => Kind.Letter,
         _ when char.IsLetterOrDigit(letter) => Kind.Letter,
         _ => Kind.Mark,
     };

@@ -1,7 +1,9 @@
+using System.Text;
+
 namespace Mazewarden.Playtest;
 
 /// <summary>Takes pictures of screens in one language, and notes whatever is wrong with them.</summary>
-sealed partial class Gallery(string folder, Language language, LaunchOptions options)
+sealed partial class Gallery(string folder, Language language, LaunchOptions options, bool lines = false)
 {
     readonly List<string> problems = [];
 
@@ -10,10 +12,12 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
     /// <summary>
     /// Runs the tours whose name contains <paramref name="only"/> in the languages given, and returns the problems.
     /// </summary>
-    public static List<string> Make(string folder, LaunchOptions options, IEnumerable<Language> languages, string only = "")
+    /// <param name="lines">Whether each screen's labels are also written as they are broken into lines.</param>
+    public static List<string> Make(
+        string folder, LaunchOptions options, IEnumerable<Language> languages, string only = "", bool lines = false)
     {
         var visits = Tours.Where(tour => tour.Method.DeclaringType!.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .SelectMany(_ => languages, (tour, language) => (Tour: tour, Gallery: new Gallery(folder, language, options)))
+            .SelectMany(_ => languages, (tour, language) => (Tour: tour, Gallery: new Gallery(folder, language, options, lines)))
                 .ToList();
         Parallel.ForEach(visits, new() { MaxDegreeOfParallelism = 4 }, visit => visit.Tour(visit.Gallery));
         return
@@ -33,6 +37,7 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
     {
         game.Wait(0.25);
         game.Shot(Path.Combine(folder, language.Code(), $"{name}.png"));
+        if (lines) File.WriteAllLines(Path.Combine(folder, language.Code(), $"{name}.lines"), LinesOf(game.World));
         problems.AddRange(ProblemsOf(game.World).Select(problem => $"{language.Code()}/{name}: {problem}"));
     }
 
@@ -42,6 +47,24 @@ sealed partial class Gallery(string folder, Language language, LaunchOptions opt
             .Select(widget => $"overflows: {Describe(widget)}"),
         .. world.Texts.MissingTerms.Select(term => $"missing term {term}"),
     ];
+
+    // Each label shown, a row of its lines with a bar where the layout ended one and a slash where the text did: to read
+    // how the texts break.
+    static IEnumerable<string> LinesOf(World world) => world.LiveEntities().OfType<Label>()
+        .Select(RowOf).Where(row => row.Length > 0);
+
+    static string RowOf(Label label)
+    {
+        var (text, row, at) = (label.PlainText, new StringBuilder(), 0);
+        foreach (var line in label.Lines)
+        {
+            if (at > 0) row.Append(text.ElementAtOrDefault(at - 1) == '\n' ? " / " : " | ");
+            row.Append(line);
+            at += line.Length;
+            if (text.ElementAtOrDefault(at) is ' ' or '\n') at++;
+        }
+        return row.ToString();
+    }
 
     static string Describe(Widget widget) =>
         $"{widget} at {widget.Bounds.Left:0},{widget.Bounds.Top:0} "
