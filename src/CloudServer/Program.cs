@@ -1,6 +1,7 @@
 using System.Threading.RateLimiting;
 using Mazewarden.CloudServer;
 using Microsoft.AspNetCore.DataProtection;
+using Microsoft.AspNetCore.DataProtection.KeyManagement;
 
 var builder = WebApplication.CreateBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
 builder.Configuration.AddEnvironmentVariables(ServerSettings.EnvironmentPrefix).AddCommandLine(args);
@@ -14,7 +15,12 @@ try
 
     builder.WebHost.UseUrls(settings.Urls).ConfigureKestrel(server => server.Limits.MaxRequestBodySize = CloudDocument.MaxBytes);
     builder.Services.AddSingleton(database);
-    builder.Services.AddDataProtection().SetApplicationName("Mazewarden").PersistKeysToFileSystem(settings.TokenKeyFolder());
+    var keys = new PrivateKeyFolder(settings.TokenKeyFolder());
+    builder.Services.AddDataProtection().SetApplicationName("Mazewarden");
+    builder.Services.Configure<KeyManagementOptions>(options => options.XmlRepository = keys);
+    // It would warn, on every start, that the keys are not encrypted; they are not meant to be, and the line below says
+    // how they are kept instead.
+    builder.Logging.AddFilter(typeof(XmlKeyManager).FullName, LogLevel.Error);
     builder.Services.AddAuthentication().AddBearerToken(bearer =>
         bearer.BearerTokenExpiration = TimeSpan.FromSeconds(settings.TokenSeconds));
     builder.Services.AddAuthorization();
@@ -27,6 +33,7 @@ try
     });
 
     var app = builder.Build();
+    app.Logger.LogInformation("{Where}", ServerSettings.DescribeKeys(keys.Folder));
     app.UseRateLimiter();
     Endpoints.Map(app);
     await app.RunAsync();

@@ -34,6 +34,11 @@ sealed class ServerSettings
 
     public DirectoryInfo TokenKeyFolder() => PrivateFolder(TokenKeys == "" ? Path.Combine(DataDir, "token-keys") : TokenKeys);
 
+    /// <summary>Where the keys that seal tokens are, and who can read them: what to keep private.</summary>
+    public static string DescribeKeys(DirectoryInfo folder) => OperatingSystem.IsWindows()
+        ? $"The keys that seal tokens are kept unencrypted in {folder.FullName}: whoever can read that folder can make tokens."
+        : $"The keys that seal tokens are kept unencrypted in {folder.FullName}, readable only by this user.";
+
     static DirectoryInfo PrivateFolder(string path) => OperatingSystem.IsWindows()
         ? Directory.CreateDirectory(path)
         : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

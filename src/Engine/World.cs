@@ -82,6 +82,7 @@ public sealed partial class World : IDisposable
         MakeCurrent();
         AdvanceLoading();
         Time.Advance();
+        Mixer.Frame = Time.Frame;
         Input.BeginFrame();
         DeliverAnswers();
         Ui.HandleInput();

@@ -52,6 +52,27 @@ public sealed class ServerTests(Postgres postgres) : IClassFixture<Postgres>
     }
 
     [Fact]
+    public async Task TheKeysThatSealTokensAreReadableOnlyByTheServersUserAndItSaysSoInsteadOfWarning()
+    {
+        using var server = new ServerProcess();
+        using var store = new RemoteCloudStore(server.Address);
+        await store.Identify(await store.SignIn(AccountKey.New()));
+
+        var keys = Directory.GetFiles(Path.Combine(server.DataDir, "token-keys"));
+        Assert.NotEmpty(keys);
+        Assert.All(keys, key => Assert.EndsWith(".xml", key));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var key in keys) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(key));
+        }
+
+        // The first line of the log, after the level and the category that head it.
+        var first = server.Output.Split('\n').Select(line => line.Trim()).First(line => line != "" && !line.Contains(": "));
+        Assert.StartsWith("The keys that seal tokens are kept unencrypted in ", first);
+        Assert.DoesNotContain("warn", server.Output);
+    }
+
+    [Fact]
     public async Task TokensExpireAndSignInsAreRationed()
     {
         using var server = new ServerProcess("", "--TokenSeconds", "1", "--SignInsPerMinute", "2");

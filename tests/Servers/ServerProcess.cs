@@ -36,6 +36,9 @@ sealed class ServerProcess : IDisposable
 
     public string ConnectionString { get; }
 
+    /// <summary>The server's own folder, which holds its SQLite database and its keys.</summary>
+    public string DataDir => folder.Path;
+
     public string Output => string.Join('\n', output);
 
     static string Program

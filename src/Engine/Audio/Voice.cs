@@ -24,10 +24,26 @@ struct Voice(SoundSource source, Playback play, Clip clip, float groupAmplitude)
     /// <summary>Null when the voice is free.</summary>
     public SoundSource? Source { get; private set; } = source;
 
+    /// <summary>True once a newer play has taken over, or another source its place: it fades out as a restart does.</summary>
+    public bool Released { get; private set; }
+
+    /// <summary>Sounds, and is not on its way out.</summary>
+    public readonly bool Holds => Source is not null && !Released;
+
     /// <summary>How loud it still is against its own clip: what a voice stolen for a new play should have least of.</summary>
     public readonly float Presence => Source is null ? 0 : fade * level;
 
-    /// <summary>Gives the voice up to another play; its own, if still wanted, ends here.</summary>
+    /// <summary>A newer play of its own source begins.</summary>
+    public void Release() => Released = true;
+
+    /// <summary>Makes way for another source's play; its own ends at once, and its sound fades out.</summary>
+    public void Yield()
+    {
+        Source?.Finish(play);
+        Released = true;
+    }
+
+    /// <summary>Gives the voice up to another play there and then; its own, if still wanted, ends here.</summary>
     public void Abandon()
     {
         Source?.Finish(play);
@@ -36,7 +52,7 @@ struct Voice(SoundSource source, Playback play, Clip clip, float groupAmplitude)
 
     public void EndIfReleased()
     {
-        if (Source?.CurrentPlay != play) Source = null;
+        if (Released || Source?.CurrentPlay != play) Source = null;
     }
 
     public void AddTo(Span<float> output, float targetAmplitude)
@@ -72,10 +88,10 @@ struct Voice(SoundSource source, Playback play, Clip clip, float groupAmplitude)
 
     static float Blend(Half from, Half to, float share) => (float)from + ((float)to - (float)from) * share;
 
+    /// <summary>A newer play that has been asked for but whose moment has not come leaves this one sounding.</summary>
     readonly float FadeStep(SoundSource owner)
     {
-        var wanted = owner.CurrentPlay;
-        if (wanted == play) return LoopFadeInStep;
-        return wanted.Number == SoundSource.NoPlay ? -StopFadeStep : -RestartFadeStep;
+        if (Released) return -RestartFadeStep;
+        return owner.CurrentPlay.Number == SoundSource.NoPlay ? -StopFadeStep : LoopFadeInStep;
     }
 }

@@ -70,6 +70,7 @@ static class LobbyScene
             Button_AD_Dudazode_purchase = reward.DudAzode.BonusMarker,
             Button_AD_EXP_purchase = reward.Exp.BonusMarker,
             BossClearPanel = reward.KeyReturned,
+            Panel_NoSupportAddress = canvas.Add(ReportMail.Unaddressed()),
             text_Test = reward.Trace,
 
             Panel_tutorial = tutorial.Window,

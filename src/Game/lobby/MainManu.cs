@@ -31,7 +31,14 @@ sealed partial class MainManu : Component
     /// <summary>Loads the battle behind the loading screen.</summary>
     public IEnumerator<Wait> SceneLoad() => LoadingScreen.Load(Panel_Load, slider123, SceneIndex.Battle);
 
-    public void OnClickmail() => Launch.Platform.OpenLink(ReportMail.Link(Launch.Settings.SupportAddress, Launch.Platform));
+    /// <summary>Says where the log is, when this copy of the game has no address for bug reports.</summary>
+    public required Dialog Panel_NoSupportAddress { get; init; }
+
+    public void OnClickmail()
+    {
+        if (Launch.Settings.SupportAddress.Length == 0) Panel_NoSupportAddress.Show();
+        else Launch.Platform.OpenLink(ReportMail.Link(Launch.Settings.SupportAddress, Launch.Platform));
+    }
 
     protected override void OnStart()
     {

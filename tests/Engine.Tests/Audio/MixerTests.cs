@@ -71,24 +71,85 @@ public class MixerTests
     }
 
     [Fact]
-    public async Task The_audio_thread_reads_each_play_whole()
+    public void Each_play_of_a_source_starts_at_its_own_frame_inside_the_buffer()
     {
-        static Playback Expected(int number) => new(number, rate: 0.5f + number % 16 / 16f, level: (number % 7 + 1) / 8f);
-        var cue = Source(seconds: 0.1f);
+        var cue = Source(Impulse(seconds: 0.05f));
+        const int FrameLength = Mixer.SampleRate / 60;
+        foreach (var frame in new[] { 10, 11, 13, 13 })
+        {
+            mixer.Frame = frame;
+            cue.Play(rate: 1, level: frame / 20f);
+        }
+
+        // The two plays of frame 13 are one; the device asks for all of it at once, well after the game asked.
+        var heard = Starts(MixAtOnce(frames: 4096));
+        Assert.Equal([0, FrameLength, 3 * FrameLength], heard.Select(start => start.Frame - heard[0].Frame));
+        Assert.Equal([0.5f, 0.55f, 0.65f], heard.Select(start => MathF.Round(start.Sample / Level, 2)));
+        Assert.InRange(heard[0].Frame, 0, Mixer.SampleRate / 100);
+
+        // A play whose moment has passed by the time the device asks sounds at once, or nearly, and the next follows it.
+        mixer.Frame = 12;
+        cue.Play();
+        mixer.Frame = 13;
+        cue.Play();
+        var late = Starts(MixAtOnce(frames: 4096));
+        Assert.Equal([heard[0].Frame, heard[0].Frame + FrameLength], late.Select(start => start.Frame));
+
+        static List<(int Frame, float Sample)> Starts(float[] stereo) =>
+            [.. stereo.Index().Where(pair => pair.Item != 0 && pair.Index % 2 == 0).Select(pair => (pair.Index / 2, pair.Item))];
+    }
+
+    [Fact]
+    public async Task The_audio_thread_reads_each_waiting_play_whole_while_newer_ones_take_their_slots()
+    {
+        static (int Frame, float Rate, float Level) Expected(int number) =>
+            (number / 3, 0.5f + number % 16 / 16f, (number % 7 + 1) / 8f);
+        var cue = Source(FlatClip(0.1f));
+        var reading = true;
         var writer = Task.Run(() =>
         {
-            for (var i = 1; i <= 200_000; i++) cue.Play(Expected(i).Rate, Expected(i).Level);
+            for (var i = 1; Volatile.Read(ref reading); i++)
+            {
+                mixer.Frame = Expected(i).Frame;
+                cue.Play(Expected(i).Rate, Expected(i).Level);
+            }
         });
-        var torn = new List<Playback>();
-        while (!writer.IsCompleted)
+        var (torn, read) = (new List<int>(), 0);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (read < 200_000 && clock.Elapsed < TimeSpan.FromSeconds(10))
         {
-            var play = cue.CurrentPlay;
-            if (play.Number != SoundSource.NoPlay && play != Expected(play.Number)) torn.Add(play);
+            // The oldest that may still wait, whose slot the writer is about to take: where a torn read would show.
+            var number = cue.CurrentPlay.Number - SoundSource.Remembered + 1;
+            if (number < 1 || !cue.TryRead(number, out var play, out var frame)) continue;
+            read++;
+            if ((frame, play.Rate, play.Level) != Expected(number)) torn.Add(number);
         }
+        Volatile.Write(ref reading, false);
         await writer;
 
         Assert.Empty(torn);
-        Assert.Equal(Expected(200_000), cue.CurrentPlay);
+        Assert.True(read > 1000, $"Only {read} plays were read while they were written.");
+    }
+
+    [Fact]
+    public void A_voice_that_makes_way_for_a_new_play_fades_out()
+    {
+        // The crowd sounds at no volume, so that only the quieter play that makes way is heard.
+        mixer.SetGain(SoundGroup.Music, Mixer.SilenceDecibels);
+        var crowd = Enumerable.Range(0, Mixer.MaxVoices - 1).Select(_ => Source(seconds: 1, SoundGroup.Music, loop: true)).ToList();
+        foreach (var other in crowd) other.Play();
+        var quietest = Source(seconds: 1, loop: true);
+        quietest.Play(rate: 1, level: 0.5f);
+        var before = Mix(0.1f);
+
+        Source(seconds: 0.5f, SoundGroup.Music).Play();
+        var heard = Mix(0.1f);
+
+        Assert.False(quietest.IsPlaying);
+        Assert.Equal(Level / 2, before[^1], 0.001f);
+        Assert.Equal(0, heard[^1]);
+        Assert.InRange(heard.Prepend(before[^1]).Zip(heard, (a, b) => MathF.Abs(a - b)).Max(), 1e-6f, LargestSmoothStep);
+        Assert.Equal(crowd.Count, crowd.Count(source => source.IsPlaying));
     }
 
     [Fact]
@@ -210,11 +271,30 @@ public class MixerTests
 
     static Clip FlatClip(float seconds) => new([.. Enumerable.Repeat(Half.One, 2 * Synthesiser.FramesIn(seconds))], Level);
 
-    SoundSource Source(float seconds, SoundGroup group = SoundGroup.Effects, bool loop = false)
+    /// <summary>One frame of sound and then silence, which shows exactly where each play starts.</summary>
+    static Clip Impulse(float seconds)
     {
-        var slot = new ClipSlot(() => FlatClip(seconds));
+        var samples = new Half[2 * Synthesiser.FramesIn(seconds)];
+        (samples[0], samples[1]) = (Half.One, Half.One);
+        return new(samples, Level);
+    }
+
+    SoundSource Source(float seconds, SoundGroup group = SoundGroup.Effects, bool loop = false) =>
+        Source(FlatClip(seconds), group, loop);
+
+    SoundSource Source(Clip clip, SoundGroup group = SoundGroup.Effects, bool loop = false)
+    {
+        var slot = new ClipSlot(() => clip);
         SpinWait.SpinUntil(() => slot.Request() is not null);
         return mixer.CreateSource(slot, group, loop);
+    }
+
+    /// <summary>Mixes so many frames in one buffer, as a device that asks for them all at once.</summary>
+    float[] MixAtOnce(int frames)
+    {
+        var samples = new float[2 * frames];
+        mixer.Mix(samples);
+        return samples;
     }
 
     /// <summary>Mixes in hundredths of a second, as a device would.</summary>

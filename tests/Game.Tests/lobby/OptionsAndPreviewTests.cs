@@ -23,16 +23,34 @@ public class OptionsAndPreviewTests
     [Fact]
     public void The_report_mail_names_the_device_and_the_gift_is_for_developers()
     {
-        using var game = Playthrough.Start();
+        var settings = GameSettings.Shipped() with { SupportAddress = "help@mazewarden.test" };
+        using var game = new Playthrough(new(), Playthrough.Veteran(Language.English), settings);
 
         game.Run("press menuOptions\npress OnClickmail");
 
         Assert.Equal(
-            "mailto:support@mazewarden.example?subject=Bug%20Report&body=.%0A%0A%0A%0A________"
+            "mailto:help@mazewarden.test?subject=Bug%20Report&body=.%0A%0A%0A%0A________"
             + "Device%C2%A0Model%C2%A0%3A%C2%A0Playtest"
             + "%0A%0ADevice%C2%A0OS%C2%A0%3A%C2%A0No%20window%0A%0A________",
             Assert.Single(game.Platform.OpenedLinks));
+        Assert.False(game.IsShown("Panel_NoSupportAddress"));
         Assert.False(game.CanPress("TestPlus"));
+    }
+
+    [Fact]
+    public void Without_a_support_address_a_bug_report_says_where_the_log_is_and_opens_no_mail()
+    {
+        using var game = Playthrough.Start();
+        Assert.Equal("", Launch.Settings.SupportAddress);
+
+        game.Run("press menuOptions\npress OnClickmail");
+
+        Assert.Empty(game.Platform.OpenedLinks);
+        Assert.True(game.IsShown("Panel_NoSupportAddress"));
+        Assert.Contains(Path.Combine(Launch.Options.DataFolder, "game.log"), game.Read("Panel_NoSupportAddress"));
+        game.Press("ok");
+        Assert.False(game.IsShown("Panel_NoSupportAddress"));
+        Assert.True(game.IsShown("menuOptions"));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Mazewarden.Lobby;
+using Microsoft.Extensions.Logging;
 
 namespace Mazewarden.Tests;
 
@@ -81,5 +82,55 @@ public class ResetTests
             Assert.Equal((resetDate, resetDate == "" ? 0 : 4), (game.Prefs[Keys.LastResetDate], game.Prefs[Keys.XpKey]));
         }
         await served.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public async Task A_host_that_does_not_answer_is_logged_once_as_a_warning_until_it_answers_again()
+    {
+        using var host = new TcpListener(IPAddress.Loopback, 0);
+        host.Start();
+        string[] answers = ["503 Busy", "503 Busy", "503 Busy", "200 OK\r\nDate: Tue, 05 Jan 2027 10:00:00 GMT", "503 Busy", "503 Busy"];
+        var served = Task.Run(() =>
+        {
+            foreach (var answer in answers)
+            {
+                using var visitor = host.AcceptSocket();
+                visitor.Receive(new byte[4096]);
+                visitor.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {answer}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            }
+        });
+        var log = new Lines();
+        Log.Sink = log;
+        try
+        {
+            var settings = GameSettings.Shipped() with { DateProbeHost = $"http://{host.LocalEndpoint}" };
+            using var game = new Playthrough(new(), Playthrough.Veteran(Language.English), settings);
+            for (var probe = 1; probe < answers.Length; probe++) game.Wait(61);
+            game.Step(3);
+        }
+        finally
+        {
+            Log.Sink = null!;
+        }
+        await served.WaitAsync(TimeSpan.FromSeconds(10));
+
+        var probes = log.Where(line => line.Text.Contains("date", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.Equal([LogLevel.Warning, LogLevel.Information, LogLevel.Warning], probes.Select(line => line.Level));
+        Assert.StartsWith("The date could not be fetched: ", probes[0].Text);
+        Assert.Equal("The date host answers again.", probes[1].Text);
+    }
+
+    /// <summary>The log's lines, kept in memory.</summary>
+    sealed class Lines : List<(LogLevel Level, string Text)>, ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+            Func<TState, Exception?, string> formatter)
+        {
+            lock (this) Add((logLevel, formatter(state, exception)));
+        }
     }
 }

@@ -12,7 +12,9 @@ public sealed class FileLog(string folder, LogLevel minimum, long maxBytes = 1 <
     readonly Lock gate = new();
     FileStream? file;
 
-    public string FilePath { get; } = Path.Combine(folder, "game.log");
+    public const string FileName = "game.log";
+
+    public string FilePath { get; } = Path.Combine(folder, FileName);
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= minimum;
 

@@ -57,7 +57,10 @@ sealed class Soundcontroll2 : Component
         if (!Prefs.Has(volume)) Prefs[volume] = volume.Default;
     }
 
-    /// <summary>A step that would pass a bound is ignored.</summary>
+    /// <summary>
+    /// At a bound, a step past it is ignored. A volume between the half steps, from a save changed by hand, stops at the
+    /// bound rather than passing it: above 5 would be louder than full.
+    /// </summary>
     void Change(FloatKey volume, float step)
     {
         var current = Prefs[volume];

@@ -11,6 +11,28 @@ static class DateProbe
     public static string HostOf(GameSettings settings) =>
         RemoteCloudStore.HealthAddress(settings.CloudServer)?.AbsoluteUri ?? settings.DateProbeHost;
 
+    /// <summary>
+    /// What the log hears of the probes, which come every minute: offline, or with a host that does not answer, that is
+    /// said once, and said again only after the host has answered in between.
+    /// </summary>
+    public sealed class Report
+    {
+        bool failing;
+
+        public void Failed(string reason)
+        {
+            if (failing) return;
+            failing = true;
+            Log.Warning($"{reason} The day's resets wait until a probe is answered; until then this is not logged again.");
+        }
+
+        public void Answered()
+        {
+            if (failing) Log.Info("The date host answers again.");
+            failing = false;
+        }
+    }
+
     /// <summary>The Date header of the host's answer; null when it has none that can be read.</summary>
     public static async Task<DateTimeOffset?> Ask(string host)
     {

@@ -36,9 +36,10 @@ sealed partial class MapController
     /// <summary>Hands the callback today's date by the probe host's clock. Without an answer from one, no day turns.</summary>
     IEnumerator<Wait> GetCurrentDateFromWeb(Action<string> callback)
     {
+        var report = World.GetOrAdd(() => new DateProbe.Report());
         if (DateProbe.HostOf(Launch.Settings) is not { Length: > 0 } host)
         {
-            Log.Error("The date could not be fetched: no probe host is set.");
+            report.Failed("The date could not be fetched: no probe host is set.");
             yield break;
         }
 
@@ -46,10 +47,14 @@ sealed partial class MapController
         WhenDone(Task.Run(() => DateProbe.Ask(host)), done => answer = done);
         while (answer is null) yield return Wait.NextFrame;
 
-        if (answer.Exception is { } failure) Log.Error($"The date could not be fetched: {failure.GetBaseException().Message}");
-        else if (answer.IsCanceled) Log.Error("The date could not be fetched: the host did not answer in time.");
-        else if (answer.Result is { } moment) callback(LocalDate(moment));
-        else Log.Error("날짜 정보를 가져오지 못했습니다.");
+        if (answer.Exception is { } failure) report.Failed($"The date could not be fetched: {failure.GetBaseException().Message}");
+        else if (answer.IsCanceled) report.Failed("The date could not be fetched: the host did not answer in time.");
+        else if (answer.Result is { } moment)
+        {
+            report.Answered();
+            callback(LocalDate(moment));
+        }
+        else report.Failed("날짜 정보를 가져오지 못했습니다.");
     }
 
     void HandleResets(string currentDate)

@@ -17,5 +17,9 @@ static class ReportMail
     /// <summary>Form encoding, except that mail programs do not read a plus as a space.</summary>
     static string EscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 
+    /// <summary>What a bug report without an address to go to has to say: where the log is.</summary>
+    public static Dialog Unaddressed() => Kit.Message(
+        "Options/Report", Kit.Body("Options/NoReportAddress", Path.Combine(Launch.Options.DataFolder, FileLog.FileName)), "ui/mail");
+
     static string Caption(string words) => $"{words} : ".Replace(' ', '\u00A0');
 }
