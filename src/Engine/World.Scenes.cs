@@ -24,6 +24,13 @@ public sealed partial class World
     public SceneLoading LoadWithProgress(int index) =>
         loading?.Scene.Index == index ? loading : loading = new(Definition(index), preload: true);
 
+    /// <summary>
+    /// Keeps this frame's changes to <see cref="Prefs"/>, and all until the next scene has started, off the disk until
+    /// they can be written with what that start writes: for a choice paid for on the way to a scene, which must not reach
+    /// the disk without what it paid for.
+    /// </summary>
+    public void SaveWithNextScene() => Prefs.Hold();
+
     /// <summary>Replaces the scene right now. For the program's start and for tests; game code uses <see cref="Load"/>.</summary>
     public void Open(SceneDefinition definition)
     {
@@ -40,6 +47,7 @@ public sealed partial class World
         Scene.Root.StartAsRoot();
         SceneLoaded?.Invoke(Scene);
         StartNewcomers();
+        Prefs.Release();
         Ui.Invalidate();
     }
 

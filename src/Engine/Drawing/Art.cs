@@ -84,7 +84,7 @@ public sealed class Art
         if (art.Picture is not { } picture) return;
         var stretch = SKMatrix.CreateScale(size.X / art.Size.X, size.Y / art.Size.Y);
         if (size.X * size.Y < ManyPixels) canvas.DrawPicture(picture, stretch);
-        else DrawInBands(canvas.Surface!, picture, stretch);
+        else DrawInBands(canvas.Surface!, picture, canvas.TotalMatrix.PreConcat(stretch));
         if (tint != 0) canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
     }
 

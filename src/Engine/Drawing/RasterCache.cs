@@ -83,7 +83,7 @@ public sealed class RasterCache : IDisposable
     {
         if (!entries.TryGetValue((source, variant, width, height), out var entry))
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            using var surface = PictureSurface.Create(width, height);
             paint(surface.Canvas, source, variant, new(width, height));
             entries[(source, variant, width, height)] = entry = new(trim ? Cutout.Trimmed(surface) : new(surface.Snapshot()));
             bytes += entry.Image.Info.BytesSize;

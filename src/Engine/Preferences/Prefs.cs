@@ -12,6 +12,7 @@ public sealed class Prefs : IDisposable
     /// <summary>What this frame changed; null stands for a deletion.</summary>
     readonly Dictionary<string, object?> frameChanges = [];
     bool saveRequested;
+    bool holding;
 
     /// <summary>An empty store that lives in memory only.</summary>
     public Prefs() => values = [];
@@ -111,15 +112,27 @@ public sealed class Prefs : IDisposable
     /// <summary>Hands what this frame changed to the writer thread as one transaction.</summary>
     public void EndFrame()
     {
+        if (holding) return;
         if (frameChanges.Count > 0) writer?.Submit(frameChanges, saveRequested);
         AbandonFrame();
     }
+
+    /// <summary>
+    /// Keeps this frame's changes, and those of the frames after it, off the disk until <see cref="Release"/>, whose frame
+    /// then writes them all in its one transaction: for a change that is only whole with what a later frame does. A store
+    /// closed or abandoned while it holds writes none of them.
+    /// </summary>
+    public void Hold() => holding = true;
+
+    /// <summary>Ends a <see cref="Hold"/>: the end of this frame writes everything held.</summary>
+    public void Release() => holding = false;
 
     /// <summary>Keeps this frame's changes off the disk: a frame that crashed may have made half a purchase.</summary>
     public void AbandonFrame()
     {
         frameChanges.Clear();
         saveRequested = false;
+        holding = false;
     }
 
     /// <summary>Ends the frame and waits until everything is on disk, or <see cref="WriteFailing"/>.</summary>

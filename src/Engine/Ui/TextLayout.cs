@@ -126,7 +126,7 @@ sealed partial class TextLayout
         if (face is not null && faceLook == look) return face;
         ForgetFace();
         var pixels = (Size + new Vector2(2 * margin)) * look.Scale + Vector2.One;
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
+        using var surface = PictureSurface.Create((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         surface.Canvas.Translate(look.Phase.X, look.Phase.Y);
         surface.Canvas.Scale(look.Scale.X, look.Scale.Y);
         DrawRuns(surface.Canvas, margin, margin, Size.X, label, length, alpha: 1);

@@ -82,6 +82,30 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void Held_frames_reach_the_disk_with_the_frame_that_releases_them_or_never()
+    {
+        using (var prefs = Prefs.Open(folder.Path))
+        {
+            prefs[Gold] = 1;
+            prefs.Save();
+            prefs.Hold();
+            prefs.Flush();
+            prefs[Record] = "paid";
+            prefs.Flush();
+            Assert.Equal((null, null), (StoredGold(), StoredRecord()));
+
+            prefs.Release();
+            prefs.Flush();
+            Assert.Equal((1L, "paid"), (StoredGold(), StoredRecord()));
+
+            prefs[Gold] = 2;
+            prefs.Hold();
+            prefs.EndFrame();
+        }
+        Assert.Equal(1L, StoredGold());
+    }
+
+    [Fact]
     public void A_frame_that_changes_nothing_allocates_nothing()
     {
         using var prefs = Prefs.Open(folder.Path);
@@ -374,6 +398,8 @@ public sealed class PrefsTests : IDisposable
     }
 
     object? StoredGold() => Sql("SELECT value FROM prefs WHERE key = 'gold'");
+
+    object? StoredRecord() => Sql("SELECT value FROM prefs WHERE key = 'record'");
 
     object? Sql(string statement, string? file = null)
     {

@@ -4,14 +4,26 @@ namespace Mazewarden.Tests;
 
 public class MapChoiceTests
 {
-    static Playthrough WithEverythingOpen(int keys, Action<Prefs>? more = null) => Playthrough.Start(save: prefs =>
+    static Playthrough WithEverythingOpen(int keys, Action<Prefs>? more = null) =>
+        Playthrough.Start(save: Open(keys) + more);
+
+    static Action<Prefs> Open(int keys) => prefs =>
     {
         prefs[Keys.Offline] = 1;
         prefs[Keys.BossKey] = prefs[Keys.XpKey] = prefs[Keys.InfiKey] = keys;
         for (var stage = 1; stage <= 8; stage++) prefs[Keys.Clears(new(stage))] = 1;
         prefs[Keys.BestWave(MapNumber.Infinite1)] = 100;
-        more?.Invoke(prefs);
-    });
+    };
+
+    /// <summary>What a kill would leave now: the experience keys, whether a run is saved, and the map.</summary>
+    static (int, int, int) OnDisk(Playthrough game, TempFolder folder)
+    {
+        game.Prefs.Flush();
+        using var copy = new TempFolder();
+        File.Copy(folder["prefs.db"], copy["prefs.db"]);
+        using var left = Prefs.Open(copy.Path);
+        return (left[Keys.XpKey], left[Keys.SaveGame], left[Keys.Map]);
+    }
 
     [Fact]
     public void Each_clear_opens_the_next_map_and_no_other()
@@ -56,15 +68,40 @@ public class MapChoiceTests
     }
 
     [Fact]
-    public void A_key_is_spent_when_its_map_is_chosen_even_if_the_game_closes_before_the_run()
+    public void A_kill_at_any_frame_of_a_dungeons_load_leaves_its_key_spent_with_its_run_or_neither()
     {
-        using var game = WithEverythingOpen(keys: 2);
+        using var folder = new TempFolder();
+        using var game = new Playthrough(new() { DataDir = folder.Path }, Playthrough.Veteran(Language.English) + Open(keys: 2));
+        game.Run("press menuDungeons\npress StartGame(201)");
+        List<(int Keys, int Run, int Map)> onDisk = [];
+        game.Stepped += () =>
+        {
+            if (OnDisk(game, folder) is var now && (onDisk.Count == 0 || onDisk[^1] != now)) onDisk.Add(now);
+        };
+
+        game.Press("StartDungeon");
+        game.Until("waveBtn");
+        game.Wait(0.5);
+
+        Assert.Equal([(2, 0, 0), (1, 1, 201)], onDisk);
+    }
+
+    [Fact]
+    public void Closing_the_game_on_a_dungeons_loading_screen_spends_no_key()
+    {
+        using var folder = new TempFolder();
+        using var game = new Playthrough(new() { DataDir = folder.Path }, Playthrough.Veteran(Language.English) + Open(keys: 2));
         game.Run("press menuDungeons\npress StartGame(201)\npress StartDungeon");
+        Assert.Equal(SceneIndex.Lobby, game.World.Scene.Index);
 
         game.Restart();
-        game.Restart();
 
-        Assert.Equal((1, 201), (game.Prefs[Keys.XpKey], game.Prefs[Keys.Map]));
+        Assert.Equal((2, 0, 0), (game.Prefs[Keys.XpKey], game.Prefs[Keys.SaveGame], game.Prefs[Keys.Map]));
+        Assert.False(game.IsShown("Panel_SaveGame"));
+        game.Run("press menuDungeons\npress StartGame(201)\npress StartDungeon\nuntil waveBtn");
+        game.Restart();
+        Assert.Equal((1, 1, 201), (game.Prefs[Keys.XpKey], game.Prefs[Keys.SaveGame], game.Prefs[Keys.Map]));
+        Assert.True(game.IsShown("Panel_SaveGame"));
     }
 
     [Fact]

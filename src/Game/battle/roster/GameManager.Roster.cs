@@ -29,9 +29,9 @@ sealed partial class GameManager
         _ => null,
     };
 
-    public static Character? ParseCharacterData(string data) => Character.Parse(data);
+    public static Character? ParseCharacterData(string data) => Character.Parse(data)?.WithinReach();
 
-    public static Hero? ParseHeroData(string data) => Hero.Parse(data);
+    public static Hero? ParseHeroData(string data) => Hero.Parse(data)?.WithinReach();
 
     /// <summary>Makes the buttons of the normal hunters, with what is left of their allowances.</summary>
     public void Load_NoamlCharacter()

@@ -59,7 +59,7 @@ sealed class TerrainSheet(TerrainPainter terrain, float scale) : IDisposable
     SKImage Chunk(int column, int row)
     {
         if (chunks.TryGetValue((column, row), out var chunk)) return chunk;
-        using var surface = SKSurface.Create(new SKImageInfo(ChunkPixels, ChunkPixels).WithAlphaType(SKAlphaType.Opaque));
+        using var surface = PictureSurface.Create(ChunkPixels, ChunkPixels, SKAlphaType.Opaque);
         surface.Canvas.Translate(-column * ChunkPixels, -row * ChunkPixels);
         surface.Canvas.Scale(scale);
         terrain.Paint(surface.Canvas);

@@ -38,9 +38,9 @@ sealed partial class TileMapManager
         Log.Debug($"SetHunter 값 확인 후 함수 종료: {SetHunter}");
     }
 
-    static Character? ParseCharacterData(string data) => Character.Parse(data);
+    static Character? ParseCharacterData(string data) => Character.Parse(data)?.WithinReach();
 
-    static Hero? ParseHeroData(string data) => Hero.Parse(data);
+    static Hero? ParseHeroData(string data) => Hero.Parse(data)?.WithinReach();
 
     static Character? ReadHunter(int order)
     {

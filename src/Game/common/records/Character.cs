@@ -7,6 +7,14 @@ sealed class Character(params int[] fields)
     public const int UltimateCount = 22;
     public const int MaxLevel = 100;
 
+    // A hunter earns a normal point at every level, an epic one every 15 levels and one more at the top, and an ultimate
+    // one every 20 levels; so many of each on its way to the top.
+    public const int EpicPointEvery = 15;
+    public const int UltimatePointEvery = 20;
+    public const int MostNormalPoints = MaxLevel - 1;
+    public const int MostEpicPoints = MaxLevel / EpicPointEvery + 1;
+    public const int MostUltimatePoints = MaxLevel / UltimatePointEvery;
+
     readonly int[] fields = fields[..FieldCount];
 
     /// <summary>Buying order from 1, and the number in the record's key.</summary>
@@ -74,6 +82,30 @@ sealed class Character(params int[] fields)
 
     /// <summary>Null for a text that is no whole record.</summary>
     public static Character? Parse(string text) => RecordText.Parse(text, FieldCount) is { } fields ? new(fields) : null;
+
+    /// <summary>
+    /// Moves every level and count of points to the nearest value that play can reach, so that a damaged record plays as
+    /// the strongest or weakest hunter there can be; the stored text stays as it is. Returns the record.
+    /// </summary>
+    public Character WithinReach()
+    {
+        Keep(ref HunterLv, 1, MaxLevel);
+        Keep(ref SkillPint_1, 0, MostNormalPoints);
+        Keep(ref SkillPint_2, 0, MostEpicPoints);
+        Keep(ref SkillPint_3, 0, MostUltimatePoints);
+        Keep(ref CurrentEXP, 0, int.MaxValue);
+        Keep(ref Lv_ATK, 1, 1 + MostNormalPoints);
+        Keep(ref Lv_AS, 1, 1 + MostNormalPoints);
+        Keep(ref Lv_PEN, 1, 1 + MostNormalPoints);
+        Keep(ref Lv_SPR, 1, 1 + MostEpicPoints);
+        Keep(ref Lv_TPA, 1, 1 + MostEpicPoints);
+        Keep(ref Lv_AR, 1, 1 + MostEpicPoints);
+        Keep(ref Lv_CC, 1, 1 + MostEpicPoints);
+        for (var number = 1; number <= UltimateCount; number++) Keep(ref Ultimate(number), 0, MostUltimatePoints);
+        return this;
+
+        static void Keep(ref int value, int least, int most) => value = Math.Clamp(value, least, most);
+    }
 
     /// <summary>The level of ultimate skill 1 to 22.</summary>
     public ref int Ultimate(int number) => ref fields.AsSpan(FieldCount - UltimateCount)[number - 1];

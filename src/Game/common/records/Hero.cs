@@ -30,6 +30,27 @@ sealed class Hero(params int[] fields)
     /// <summary>Null for a text that is no whole record.</summary>
     public static Hero? Parse(string text) => RecordText.Parse(text, FieldCount) is { } fields ? new(fields) : null;
 
+    /// <summary>
+    /// Moves every level to the nearest value that play can reach, so that a damaged record plays as the strongest or
+    /// weakest hero there can be; the stored text stays as it is. Returns the record.
+    /// </summary>
+    public Hero WithinReach()
+    {
+        // Each level raises ATK, AS and PEN; a milestone raises Sua's TPA, Lang's SPR and the range of both; nothing CC.
+        var (levelsGained, milestones) = (MaxLevel - 1, Milestones(MaxLevel));
+        Keep(ref HeroLv, 1, MaxLevel);
+        Keep(ref Lv_ATK, 0, levelsGained);
+        Keep(ref Lv_AS, 0, levelsGained);
+        Keep(ref Lv_PEN, 0, levelsGained);
+        Keep(ref Lv_SPR, 1, 1 + milestones);
+        Keep(ref Lv_TPA, 1, 1 + milestones);
+        Keep(ref Lv_AR, 0, milestones);
+        Keep(ref Lv_CC, 0, 0);
+        return this;
+
+        static void Keep(ref int value, int least, int most) => value = Math.Clamp(value, least, most);
+    }
+
     public static bool IsOwned(Prefs prefs, int slot) => slot == 1 || prefs[Keys.HeroPurchased(slot)] == 1;
 
     /// <summary>How many of the levels 5, 10, … 30 a hero of that level has reached.</summary>

@@ -16,7 +16,7 @@ sealed partial class HeroManager : Component
         var key = Keys.Hero(slot);
         if (Prefs[key].Length == 0) return null;
         var hero = Hero.Parse(Prefs[key]);
-        if (hero is { HeroLv: >= 1 } && hero.summonOrder == slot && hero.Job == Job.OfHeroSlot(slot)) return hero;
+        if (hero is { HeroLv: >= 1 } && hero.summonOrder == slot && hero.Job == Job.OfHeroSlot(slot)) return hero.WithinReach();
         Log.Warning($"{key.Name} is damaged and is left out.");
         return null;
     }

@@ -50,7 +50,7 @@ sealed partial class MapController : Component
         (dungeon is null ? Panel_StartDungeon : Panel_StartContents).Active = true;
     }
 
-    /// <summary>Starts the chosen map.</summary>
+    /// <summary>Starts the chosen map. The key and the choice reach the disk only with the run that the battle starts.</summary>
     public void StartDungeon()
     {
         if (Panel_Load.Active) return;
@@ -71,6 +71,7 @@ sealed partial class MapController : Component
         Prefs[Keys.Map] = map.Value;
         if (map.IsInfinite) Prefs[Keys.InfiLoad] = CheckpointChoice.Is(save_map) ? 1 : 0;
         Prefs.Save();
+        World.SaveWithNextScene(); // So that a kill on the loading screen leaves the key spent with its run, or neither.
         Run(SceneLoad());
     }
 

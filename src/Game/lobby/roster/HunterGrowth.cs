@@ -4,8 +4,8 @@ namespace Mazewarden.Lobby;
 static class HunterGrowth
 {
     const int CostPerLevel = 50;
-    const int EpicPointEvery = 15;
-    const int UltimatePointEvery = 20;
+    const int EpicPointEvery = Character.EpicPointEvery;
+    const int UltimatePointEvery = Character.UltimatePointEvery;
     const string UltimatePrefix = "Ulti_";
 
     /// <summary>The price of the next level, both in DudAzode and in experience.</summary>

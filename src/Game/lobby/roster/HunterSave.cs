@@ -88,7 +88,8 @@ sealed class HunterSave : Component, IExplainsStats
         var key = Keys.Character(order);
         if (Prefs[key].Length == 0) Log.Warning($"{key.Name} 데이터가 없습니다.");
         // With another order it would be saved over another hunter; below level 1 its levels would cost nothing.
-        else if (Character.Parse(Prefs[key]) is { HunterLv: >= 1 } hunter && hunter.summonOrder == order) return hunter;
+        else if (Character.Parse(Prefs[key]) is { HunterLv: >= 1 } hunter && hunter.summonOrder == order)
+            return hunter.WithinReach();
         else Log.Warning($"{key.Name} is damaged and gets no card.");
         return null;
     }

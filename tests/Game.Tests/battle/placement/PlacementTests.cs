@@ -54,7 +54,7 @@ public class PlacementTests
     public void The_last_of_forty_hunters_can_be_reached_and_its_preview_is_its_real_range()
     {
         var sniper = Hunter(34);
-        (sniper.HunterLv, sniper.Lv_AR, sniper.Lv_AS) = (12, 5, 900);
+        (sniper.HunterLv, sniper.Lv_AR, sniper.Lv_AS) = (12, 5, 100);
         var others = Enumerable.Range(0, 39).Select(_ => Hunter(1));
         using var fight = new Skirmish([sniper, .. others], save: prefs => prefs[Keys.OrbLevel(11)] = 5);
         fight.Game.BuildWalls(Post);
@@ -65,7 +65,7 @@ public class PlacementTests
         fight.Game.Drag(Post);
 
         var unit = Assert.Single(fight.Battle.Towers.Values);
-        Assert.Equal((11.5f * 0.75f, 11.5f * 0.75f, 0.4f), (preview, unit.towerRange.Radius, unit.attackCooldown));
+        Assert.Equal((11.5f * 0.75f, 11.5f * 0.75f, 4f), (preview, unit.towerRange.Radius, unit.attackCooldown));
         Assert.Equal(gold - 156, fight.Battle.InGameMony);
         Assert.False(fight.Game.CanPress("spawn(34)"));
     }
