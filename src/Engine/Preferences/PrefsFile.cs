@@ -172,7 +172,7 @@ sealed class PrefsFile : IDisposable
         if (backup is not null)
         {
             Replace(path, draft => File.Copy(backupPath, draft));
-            Use(backup);
+            Use(backup, backupPath);
             RestoredFromBackup = true;
         }
         else
@@ -187,22 +187,29 @@ sealed class PrefsFile : IDisposable
         ? $"The data folder {folder} cannot be used: {path} is a folder, not a save."
         : $"The data folder {folder} cannot be used: {path} is a link to {new FileInfo(path).LinkTarget}, which does not exist.";
 
-    void Use(Stored stored)
+    /// <summary>
+    /// Takes what a sound database holds. A count of writes that no save has starts anew from none in each of the files
+    /// that hold it, so that a backup the save was just copied from is not taken, at the next start, for a richer one.
+    /// </summary>
+    void Use(Stored stored, params string[] holders)
     {
         Values = stored.Values;
         writesKnown = stored.Writes is >= 0 and <= MostWrites;
         writes = writesKnown ? stored.Writes : 0;
         if (writesKnown) return;
         Log.Warning($"{path} says it has had {stored.Writes} writes, which no save has; counting starts anew.");
-        try
+        foreach (var holder in holders.Prepend(path))
         {
-            using var database = Connect(path, SqliteOpenMode.ReadWrite);
-            using var count = new SqliteCommand("PRAGMA user_version = 0", database);
-            count.ExecuteNonQuery();
-        }
-        catch (SqliteException error) // The next write mends it.
-        {
-            Log.Warning($"The count of writes could not be mended yet. {error.Message}");
+            try
+            {
+                using var database = Connect(holder, SqliteOpenMode.ReadWrite);
+                using var count = new SqliteCommand("PRAGMA user_version = 0", database);
+                count.ExecuteNonQuery();
+            }
+            catch (SqliteException error) // The next write mends the save's.
+            {
+                Log.Warning($"The count of writes in {holder} could not be mended yet. {error.Message}");
+            }
         }
     }
 

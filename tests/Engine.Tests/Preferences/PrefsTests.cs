@@ -245,6 +245,19 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_with_a_write_count_that_no_save_has_that_mends_the_save_is_not_kept_aside_later()
+    {
+        PlaySession(gold: 1);
+        PlaySession(gold: 2); // Backs up the first.
+        Sql("PRAGMA user_version = -5", BackupPath);
+        File.WriteAllText(SavePath, "damaged save");
+
+        using (var prefs = Prefs.Open(folder.Path)) Assert.Equal((true, null), (prefs.RestoredFromBackup, prefs.KeptBackup));
+        using (var prefs = Prefs.Open(folder.Path)) Assert.Equal((false, null), (prefs.RestoredFromBackup, prefs.KeptBackup));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.kept-*"));
+    }
+
+    [Fact]
     public void A_save_with_as_many_writes_as_its_backup_replaces_it()
     {
         PlaySession(gold: 1);
