@@ -27,9 +27,10 @@ public class BotTests
     }
 
     [Fact]
-    public void TheFirstStageForgivesAClumsyMazeButNotIdlenessAndTheTenthNeedsGrowth()
+    public void TheFirstStageForgivesAClumsyMazeAndANewcomerButNotIdlenessAndTheTenthNeedsGrowth()
     {
         Assert.True(Play(1, BotStyle.Clumsy with { Speed = 1 }) is { Cleared: true, Lives: > 5 });
+        Assert.True(Play(1, BotStyle.Newcomer with { Speed = 1 }) is { Cleared: true, Lives: >= 5 });
         Assert.True(Play(1, BotStyle.Idle) is { Cleared: false, Lives: 0, Wave: 1 });
         Assert.False(Play(10, BotStyle.Competent).Cleared);
     }

@@ -26,7 +26,7 @@ public class ShootingTests
         (gunner.Lv_TPA, gunner.Lv_SPR) = (2, 3);
         using var fight = new Skirmish([gunner]);
         fight.Place(31);
-        Monster[] monsters = [fight.Dummy(1, 0, type: 1), fight.Dummy(1, 1, type: 0), fight.Dummy(1, -1, type: 2)];
+        Monster[] monsters = [fight.Dummy(1, 0, type: 1), fight.Dummy(1, 1, type: 2), fight.Dummy(1, -1, type: 0)];
         fight.NextHit(monsters[0]);
         fight.Pass(1.5);
         Assert.Equal([3 * 53, 0, 3 * 53], monsters.Select(Lost));

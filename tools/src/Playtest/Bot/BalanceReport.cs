@@ -3,7 +3,7 @@ namespace Mazewarden.Playtest;
 /// <summary>Holds the trials against the balance targets, and writes both as Markdown.</summary>
 sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollection<string> failures)
 {
-    const int MostBattles = 40, MostTries = 4, MostOfTenLives = 6, WaveThatOpensInfinite2 = 100;
+    const int MostBattles = 40, MostTries = 4, MostOfTenLives = 6, HalfOfTenLives = 5, WaveThatOpensInfinite2 = 100;
 
     public bool AllMet => Targets().All(target => target.Met);
 
@@ -48,6 +48,8 @@ sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollectio
 
     static bool KeptMostLives(BattleResult battle) => battle is { Cleared: true, Lives: >= MostOfTenLives };
 
+    static bool KeptHalfItsLives(BattleResult battle) => battle is { Cleared: true, Lives: >= HalfOfTenLives };
+
     List<BattleResult> Battles(Purpose purpose, Predicate<MapNumber>? on = null) =>
         [.. BySeed(trials.Where(trial => trial.Purpose == purpose && on?.Invoke(trial.Result.Map) != false))
             .SelectMany(seed => seed)];
@@ -59,6 +61,8 @@ sealed class BalanceReport(IReadOnlyCollection<Trial> trials, IReadOnlyCollectio
         Each("a fresh save clears stage 1 with most of its lives", Battles(Purpose.Campaign, map => map.Value == 1),
             KeptMostLives, battle => $"{battle.Lives} lives"),
         Each("so does clumsy play", Battles(Purpose.Clumsy), KeptMostLives, battle => $"{battle.Lives} lives"),
+        Each("a newcomer clears stage 1 with at least half its lives", Battles(Purpose.Newcomer), KeptHalfItsLives,
+            battle => $"{battle.Lives} lives"),
         CampaignTarget(),
         Each("the save of stage 5 loses stage 15, and that of stage 10 loses stage 20", Battles(Purpose.Undergrown),
             battle => !battle.Cleared, battle => $"{battle.Map}: {(battle.Cleared ? "won" : $"wave {battle.Wave}")}"),

@@ -6,7 +6,7 @@ namespace Mazewarden.Playtest;
 enum BalancePart { Campaign, Grown, Idle }
 
 /// <summary>What a battle was played to show.</summary>
-enum Purpose { Campaign, Clumsy, Undergrown, Grown, Idle }
+enum Purpose { Campaign, Clumsy, Newcomer, Undergrown, Grown, Idle }
 
 sealed record Trial(Purpose Purpose, int Seed, BattleResult Result);
 
@@ -38,7 +38,11 @@ sealed class BalanceTrials(int speed)
         foreach (var battle in new Bot(game, StyleFor(Purpose.Campaign), seed).PlayCampaign())
         {
             Record(new(Purpose.Campaign, seed, battle));
-            if (battle.Map.IsTutorial) PlayMap(Purpose.Clumsy, seed, new(1), Playthrough.CopyOf(game.Prefs));
+            if (battle.Map.IsTutorial)
+            {
+                PlayMap(Purpose.Clumsy, seed, new(1), Playthrough.CopyOf(game.Prefs));
+                PlayMap(Purpose.Newcomer, seed, new(1), Playthrough.CopyOf(game.Prefs));
+            }
             if (battle.Cleared && LeapsFrom.Contains(battle.Map.Value))
                 PlayMap(Purpose.Undergrown, seed, new(battle.Map.Value + Leap), Playthrough.CopyOf(game.Prefs));
         }
@@ -53,6 +57,7 @@ sealed class BalanceTrials(int speed)
     BotStyle StyleFor(Purpose purpose) => purpose switch
     {
         Purpose.Clumsy => BotStyle.Clumsy with { Speed = speed },
+        Purpose.Newcomer => BotStyle.Newcomer with { Speed = speed },
         Purpose.Idle => BotStyle.Idle with { Speed = speed },
         _ => BotStyle.Competent with { Speed = speed },
     };

@@ -25,7 +25,8 @@ sealed partial class BattleBot
         if (battle.placedTiles.Count > 0) return; // The guide's lesson has built one.
         var budget = battle.InGameMony * double.Lerp(LeastMazeShare, MostMazeShare, whim.NextDouble());
         var affordable = (int)Math.Sqrt(2 * budget); // Each wall costs one more than the last.
-        RaiseWalls(MazePlanner.Plan(battle.map, Math.Min(affordable, style.MostMazeWalls)));
+        var wanted = style.FewestMazeWalls is { } fewest ? whim.Next(fewest, style.MostMazeWalls + 1) : style.MostMazeWalls;
+        RaiseWalls(MazePlanner.Plan(battle.map, Math.Min(affordable, wanted)));
     }
 
     void RaiseLessonWall()
