@@ -33,10 +33,10 @@ public sealed class BandedCanvas : SKCanvas
     /// A frame that one core would take longer than this to draw is painted in bands: with the game's logic and the copy
     /// to the screen it would leave too little of a frame at 60 a second.
     /// </summary>
-    static readonly double SlowFrameTicks = Stopwatch.Frequency * 0.008;
+    static readonly double SlowFrameTicks = Stopwatch.Frequency * 0.010;
 
     /// <summary>Painted in bands, a frame that one core would draw in less than this goes back to one core.</summary>
-    static readonly double QuickFrameTicks = Stopwatch.Frequency * 0.005;
+    static readonly double QuickFrameTicks = Stopwatch.Frequency * 0.007;
 
     /// <summary>The share of a frame that each core in bands is given: a larger screen is shared among more of them.</summary>
     static readonly double TicksPerCore = Stopwatch.Frequency * 0.004;
@@ -56,7 +56,10 @@ public sealed class BandedCanvas : SKCanvas
     int nextBand, bandsLeft;
     volatile bool closed;
 
-    /// <summary>The time, in stopwatch ticks, that one core would take to draw a frame, as lately seen.</summary>
+    /// <summary>
+    /// The processor time, in stopwatch ticks, that one core would take to draw a frame, as lately seen. The processor's
+    /// time and not the time that passed, so that a busy computer does not take cores that it has not got to spare.
+    /// </summary>
     double oneCoreTicks;
 
     /// <summary>The ticks that the bands of the frame being painted took, on all cores together.</summary>
@@ -115,7 +118,7 @@ public sealed class BandedCanvas : SKCanvas
     /// </summary>
     public SKCanvas NextFrame()
     {
-        frameStart = Stopwatch.GetTimestamp();
+        frameStart = ThreadClock.Now;
         recording = CoresNext > 1;
         coresNow = CoresNext;
         return recording ? BeginFrame() : this;
@@ -128,14 +131,14 @@ public sealed class BandedCanvas : SKCanvas
         if (recording)
         {
             // What one core would have taken: the drawing of the recording, and the painting of every band in turn.
-            var recorded = Stopwatch.GetTimestamp() - frameStart;
+            var recorded = ThreadClock.Now - frameStart;
             PaintFrame();
             oneCore = recorded + bandTicks;
         }
         else
         {
             Flush();
-            oneCore = Stopwatch.GetTimestamp() - frameStart;
+            oneCore = ThreadClock.Now - frameStart;
         }
         oneCoreTicks += (oneCore - oneCoreTicks) / FramesFollowed;
         CoresNext = oneCoreTicks > (recording ? QuickFrameTicks : SlowFrameTicks)
@@ -216,7 +219,7 @@ public sealed class BandedCanvas : SKCanvas
     {
         for (int band; (band = Interlocked.Increment(ref nextBand)) < bands.Length;)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = ThreadClock.Now;
             try
             {
                 bands[band].DrawPicture(frame);
@@ -225,7 +228,7 @@ public sealed class BandedCanvas : SKCanvas
             {
                 failure ??= ExceptionDispatchInfo.Capture(exception);
             }
-            Interlocked.Add(ref bandTicks, Stopwatch.GetTimestamp() - start);
+            Interlocked.Add(ref bandTicks, ThreadClock.Now - start);
             if (Interlocked.Decrement(ref bandsLeft) == 0) finished.Set();
         }
     }

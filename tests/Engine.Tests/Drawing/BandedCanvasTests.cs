@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mazewarden.Engine.Tests;
@@ -108,7 +109,7 @@ public sealed class BandedCanvasTests
         Assert.False(canvas.IsHelped);
     }
 
-    /// <summary>Notes the canvas that it was last drawn on, and takes as long to draw as it is told.</summary>
+    /// <summary>Notes the canvas that it was last drawn on, and keeps its core busy for as long as it is told.</summary>
     sealed class CanvasNote : Visual
     {
         public SKCanvas? DrawnOn { get; private set; }
@@ -117,7 +118,8 @@ public sealed class BandedCanvasTests
         public override void Draw(in WorldPainter painter)
         {
             DrawnOn = painter.Canvas;
-            if (Milliseconds > 0) Thread.Sleep(Milliseconds);
+            var until = ThreadClock.Now + Stopwatch.Frequency * Milliseconds / 1000;
+            while (ThreadClock.Now < until) { }
         }
     }
 
