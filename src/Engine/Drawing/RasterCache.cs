@@ -21,7 +21,7 @@ public sealed class RasterCache : IDisposable
     /// The pixels kept beyond those in use, in screens: a battle's crowd at its opening zoom uses some ten to fifteen
     /// screens' worth at every window size. A small window is kept at least <see cref="LeastBudget"/>.
     /// </summary>
-    const int ScreensKept = 16;
+    const int ScreensKept = 12;
 
     const long LeastBudget = 64 << 20;
 
@@ -87,7 +87,7 @@ public sealed class RasterCache : IDisposable
 
         // A zoom paints every picture anew at a new size, so what the old size left is let go as soon as it is not in use;
         // a screen whose pictures in use are more than the budget is looked through again only when they have grown.
-        if (draws % SweepEvery == 0 || bytes > Math.Max(budget, bytesAfterDrop) * 3 / 2)
+        if (draws % SweepEvery == 0 || bytes > Math.Max(budget, bytesAfterDrop) * 5 / 4)
             Drop(draws - KeptForDraws, keep: budget);
     }
 
