@@ -35,9 +35,6 @@ public sealed class BandedCanvas : SKCanvas
     /// </summary>
     static readonly double SlowFrameTicks = Stopwatch.Frequency * 0.010;
 
-    /// <summary>Painted in bands, a frame that one core would draw in less than this goes back to one core.</summary>
-    static readonly double QuickFrameTicks = Stopwatch.Frequency * 0.007;
-
     /// <summary>The share of a frame that each core in bands is given: a larger screen is shared among more of them.</summary>
     static readonly double TicksPerCore = Stopwatch.Frequency * 0.004;
 
@@ -141,7 +138,9 @@ public sealed class BandedCanvas : SKCanvas
             oneCore = ThreadClock.Now - frameStart;
         }
         oneCoreTicks += (oneCore - oneCoreTicks) / FramesFollowed;
-        CoresNext = oneCoreTicks > (recording ? QuickFrameTicks : SlowFrameTicks)
+        // In bands the estimate is above what one core takes, by the recording and the edges of the bands, so a frame leaves
+        // the bands only when one core would be well in time, and does not come straight back.
+        CoresNext = oneCoreTicks > SlowFrameTicks
             ? Math.Clamp((int)Math.Ceiling(oneCoreTicks / TicksPerCore), 2, Cores)
             : 1;
         recording = false;
