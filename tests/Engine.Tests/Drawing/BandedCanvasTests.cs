@@ -142,7 +142,7 @@ public sealed class BandedCanvasTests
         using var banded = new SKBitmap(Width, Height);
         using var canvas = new BandedCanvas(banded, 4);
         var drawnOn = new List<bool>();
-        foreach (var milliseconds in (int[])[0, 12, 0])
+        foreach (var milliseconds in (int[])[0, 20, 0])
         {
             note.Milliseconds = milliseconds;
             drawnOn.Clear();
