@@ -33,7 +33,7 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
                 picture.InstallPixels(info, surface->pixels, surface->pitch);
                 canvas = new BandedCanvas(picture, BandedCanvas.CoresToUse);
             }
-            return canvas;
+            return canvas.NextFrame();
         }
         if (canvas is null || target is not null || picture?.Info.Size != size)
         {
@@ -41,14 +41,15 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
             picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             canvas = new BandedCanvas(picture, BandedCanvas.CoresToUse);
         }
-        return canvas;
+        return canvas.NextFrame();
     }
+
 
     public void Present()
     {
+        canvas!.EndFrame();
         if (target is not null)
         {
-            canvas!.Flush();
             SDL_UpdateWindowSurface(window);
             return;
         }

@@ -8,20 +8,12 @@ public sealed partial class World
     /// <summary>Pictures rasterised for this game's screen.</summary>
     public RasterCache Rasters { get; } = new();
 
-    /// <summary>
-    /// Paints the current state onto a canvas of <see cref="ScreenSize"/> pixels; on a <see cref="BandedCanvas"/>, on several
-    /// cores at once.
-    /// </summary>
+    /// <summary>Paints the current state onto a canvas of <see cref="ScreenSize"/> pixels.</summary>
     public void Draw(SKCanvas canvas)
     {
         MakeCurrent();
-        if (canvas is BandedCanvas { Cores: > 1 } banded)
-        {
-            DrawFrame(banded.BeginFrame());
-            banded.PaintFrame();
-        }
-        else DrawFrame(canvas);
-        Rasters.EndDraw();
+        DrawFrame(canvas);
+        Rasters.EndDraw(ScreenSize);
     }
 
     void DrawFrame(SKCanvas canvas)

@@ -10,8 +10,6 @@ public sealed class Art
     /// <summary>World art is drawn at this many picture units to a cell.</summary>
     public const float UnitsPerCell = 100;
 
-    const int ManyPixels = 100_000;
-
     static readonly ConcurrentDictionary<string, Art> known = new();
     static readonly ConcurrentDictionary<string, bool> missing = new();
     static readonly Lock parsing = new();
@@ -83,21 +81,7 @@ public sealed class Art
     {
         if (art.Picture is not { } picture) return;
         var stretch = SKMatrix.CreateScale(size.X / art.Size.X, size.Y / art.Size.Y);
-        if (size.X * size.Y < ManyPixels) canvas.DrawPicture(picture, stretch);
-        else DrawInBands(canvas.Surface!, picture, canvas.TotalMatrix.PreConcat(stretch));
+        canvas.DrawPicture(picture, stretch);
         if (tint != 0) canvas.DrawColor(new SKColor((uint)tint), SKBlendMode.SrcATop);
-    }
-
-    /// <summary>Shares a large picture among the cores, so that a new backdrop does not hold up its page.</summary>
-    static void DrawInBands(SKSurface surface, SKPicture picture, SKMatrix stretch)
-    {
-        using var pixels = surface.PeekPixels();
-        var height = pixels.Height / Environment.ProcessorCount + 1;
-        Parallel.For(0, (pixels.Height + height - 1) / height, index =>
-        {
-            using var band = SKSurface.Create(pixels);
-            band.Canvas.ClipRect(SKRect.Create(0, index * height, pixels.Width, height));
-            band.Canvas.DrawPicture(picture, stretch);
-        });
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Mazewarden.Engine;
@@ -9,8 +10,10 @@ namespace Mazewarden.Engine;
 /// </summary>
 /// <remarks>
 /// <para>
-/// Without a graphics card most of a frame's time goes into painting pixels, and a crowded battle has too many small images for
-/// one core to paint each quickly: the bands share that work.
+/// Without a graphics card most of a frame's time goes into painting pixels. A frame that one core paints in good time is
+/// painted straight onto the pixels, since the recording and the bands cost more of the processor in all; only when one
+/// core has lately been too slow for the screen (a large window, a crowd) do <see cref="NextFrame"/> and
+/// <see cref="EndFrame"/> share the painting out in bands.
 /// </para>
 /// <para>
 /// A curve, a slanted line or a turned shape that crosses the edge of a band is cut there into pieces, and the anti-aliased
@@ -21,10 +24,22 @@ namespace Mazewarden.Engine;
 public sealed class BandedCanvas : SKCanvas
 {
     /// <summary>More bands than cores, so that a core that finishes a sparse band early takes another.</summary>
-    const int BandsPerCore = 2;
+    const int BandsPerCore = 4;
 
     /// <summary>Fewer rows than this a core would be more waiting than painting.</summary>
     const int LeastRowsPerCore = 16;
+
+    /// <summary>
+    /// A frame that one core would take longer than this to draw is painted in bands: with the game's logic and the copy
+    /// to the screen it would leave too little of a frame at 60 a second.
+    /// </summary>
+    static readonly double SlowFrameTicks = Stopwatch.Frequency * 0.010;
+
+    /// <summary>The share of a frame that each core in bands is given: a larger screen is shared among more of them.</summary>
+    static readonly double TicksPerCore = Stopwatch.Frequency * 0.004;
+
+    /// <summary>How many frames the estimate of one core's time follows, about: enough to ride out a stray slow frame.</summary>
+    const int FramesFollowed = 16;
 
     readonly SKCanvas[] bands;
     readonly Thread[] helpers;
@@ -37,6 +52,21 @@ public sealed class BandedCanvas : SKCanvas
     ExceptionDispatchInfo? failure;
     int nextBand, bandsLeft;
     volatile bool closed;
+
+    /// <summary>
+    /// The processor time, in stopwatch ticks, that one core would take to draw a frame, as lately seen. The processor's
+    /// time and not the time that passed, so that a busy computer does not take cores that it has not got to spare.
+    /// </summary>
+    double oneCoreTicks;
+
+    /// <summary>The ticks that the bands of the frame being painted took, on all cores together.</summary>
+    long bandTicks;
+
+    long frameStart;
+    bool recording;
+
+    /// <summary>The cores that <see cref="PaintFrame"/> wakes: all of them, unless <see cref="NextFrame"/> chose fewer.</summary>
+    int coresNow;
 
     /// <param name="bitmap">The pixels, which must outlive the canvas.</param>
     /// <param name="cores">How many cores may paint at once, this thread included; 1 keeps to this thread.</param>
@@ -52,6 +82,7 @@ public sealed class BandedCanvas : SKCanvas
             bands[band] = new SKCanvas(bitmap);
             bands[band].ClipRect(new SKRect(0, top, bitmap.Width, bottom));
         }
+        coresNow = Cores;
         helpers = new Thread[Cores - 1];
         for (var i = 0; i < helpers.Length; i++)
         {
@@ -60,17 +91,60 @@ public sealed class BandedCanvas : SKCanvas
         }
     }
 
-    /// <summary>The cores that paint a frame, this thread included.</summary>
+    /// <summary>The most cores that paint a frame, this thread included.</summary>
     public int Cores { get; }
 
     /// <summary>
-    /// Up to three cores for painting, and never more than half: beyond three a battle's frame was painted hardly sooner, for
-    /// much more of the processor's time.
+    /// Never more than half of the computer's cores for painting, so that the game's logic, the sound and the rest of the
+    /// computer keep theirs.
     /// </summary>
-    public static int CoresToUse => Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+    public static int CoresToUse => Math.Max(1, Environment.ProcessorCount / 2);
+
+    /// <summary>
+    /// The cores that the next frame begun by <see cref="NextFrame"/> is painted on: one, unless one core has lately been too
+    /// slow for the screen.
+    /// </summary>
+    public int CoresNext { get; private set; } = 1;
 
     /// <summary>Whether the helper threads are still waiting for frames; not once the canvas is disposed.</summary>
     internal bool IsHelped => helpers.Any(helper => helper.IsAlive);
+
+    /// <summary>
+    /// The canvas to draw the next frame on, which <see cref="EndFrame"/> ends: this one, or, when one core has lately
+    /// been too slow, a recording to be painted in bands.
+    /// </summary>
+    public SKCanvas NextFrame()
+    {
+        frameStart = ThreadClock.Now;
+        recording = CoresNext > 1;
+        coresNow = CoresNext;
+        return recording ? BeginFrame() : this;
+    }
+
+    /// <summary>Paints the frame drawn since <see cref="NextFrame"/> where it was recorded, and notes how long it took.</summary>
+    public void EndFrame()
+    {
+        long oneCore;
+        if (recording)
+        {
+            // What one core would have taken: the drawing of the recording, and the painting of every band in turn.
+            var recorded = ThreadClock.Now - frameStart;
+            PaintFrame();
+            oneCore = recorded + bandTicks;
+        }
+        else
+        {
+            Flush();
+            oneCore = ThreadClock.Now - frameStart;
+        }
+        oneCoreTicks += (oneCore - oneCoreTicks) / FramesFollowed;
+        // In bands the estimate is above what one core takes, by the recording and the edges of the bands, so a frame leaves
+        // the bands only when one core would be well in time, and does not come straight back.
+        CoresNext = oneCoreTicks > SlowFrameTicks
+            ? Math.Clamp((int)Math.Ceiling(oneCoreTicks / TicksPerCore), 2, Cores)
+            : 1;
+        recording = false;
+    }
 
     /// <summary>
     /// A canvas that records a frame of this canvas's size, to be painted by <see cref="PaintFrame"/>. The frame is painted
@@ -85,7 +159,8 @@ public sealed class BandedCanvas : SKCanvas
     }
 
     /// <summary>
-    /// Paints what was drawn since <see cref="BeginFrame"/> on <see cref="Cores"/> cores, and returns when all are done.
+    /// Paints what was drawn since <see cref="BeginFrame"/>, on <see cref="Cores"/> cores or as many as the timing of the
+    /// frames before it called for, and returns when all are done.
     /// </summary>
     public void PaintFrame()
     {
@@ -97,11 +172,12 @@ public sealed class BandedCanvas : SKCanvas
         frame = picture;
         failure = null;
         bandsLeft = bands.Length;
+        bandTicks = 0;
         finished.Reset();
         Interlocked.Exchange(ref nextBand, -1);
 
         // One wake for each helper that is not already owed one from a frame that others finished before it woke.
-        var unwoken = helpers.Length - started.CurrentCount;
+        var unwoken = Math.Min(coresNow - 1, helpers.Length) - started.CurrentCount;
         if (unwoken > 0) started.Release(unwoken);
         PaintBands();
         finished.Wait();
@@ -142,6 +218,7 @@ public sealed class BandedCanvas : SKCanvas
     {
         for (int band; (band = Interlocked.Increment(ref nextBand)) < bands.Length;)
         {
+            var start = ThreadClock.Now;
             try
             {
                 bands[band].DrawPicture(frame);
@@ -150,6 +227,7 @@ public sealed class BandedCanvas : SKCanvas
             {
                 failure ??= ExceptionDispatchInfo.Capture(exception);
             }
+            Interlocked.Add(ref bandTicks, ThreadClock.Now - start);
             if (Interlocked.Decrement(ref bandsLeft) == 0) finished.Set();
         }
     }

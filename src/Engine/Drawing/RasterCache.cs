@@ -1,11 +1,29 @@
 namespace Mazewarden.Engine;
 
-/// <summary>Images painted once for each size, and let go when they have not been drawn for a while.</summary>
+/// <summary>
+/// Every picture the game keeps painted: poses, panel faces, mirrored and tinted copies, damage numbers and the faces of
+/// labels. What was drawn in the last couple of seconds is always kept, so a steady screen never paints a picture again;
+/// what has not been drawn for a while is let go, the least recently drawn first once the cache holds more than a few
+/// screens' worth of pixels.
+/// </summary>
 public sealed class RasterCache : IDisposable
 {
+    /// <summary>Draws between sweeps: when the cache looks for what has not been drawn for a while.</summary>
     const int SweepEvery = 120;
+
+    /// <summary>A picture drawn within this many draws is in use, and is never let go.</summary>
+    const int InUseForDraws = 120;
+
+    /// <summary>A picture not drawn for this many draws is let go at the next sweep, however little the cache holds.</summary>
     const int KeptForDraws = 3600;
-    const long ByteBudget = 64 << 20;
+
+    /// <summary>
+    /// The pixels kept beyond those in use, in screens: a battle's crowd at its opening zoom uses some ten to fifteen
+    /// screens' worth at every window size. A small window is kept at least <see cref="LeastBudget"/>.
+    /// </summary>
+    const int ScreensKept = 12;
+
+    const long LeastBudget = 64 << 20;
 
     internal sealed class Entry(Cutout cutout)
     {
@@ -15,10 +33,17 @@ public sealed class RasterCache : IDisposable
     }
 
     readonly Dictionary<(object Source, int Variant, int Width, int Height), Entry> entries = [];
-    long draws, bytes, bytesAfterSweep;
+    readonly List<KeyValuePair<(object, int, int, int), Entry>> letGo = [];
+    long draws, bytes, bytesAfterDrop, budget = LeastBudget;
 
     /// <summary>How many times images have been let go, which leaves a <see cref="RasterHold"/> noted before it stale.</summary>
     long sweeps;
+
+    /// <summary>How many pictures have been painted into the cache, in all.</summary>
+    public long Painted { get; private set; }
+
+    /// <summary>The bytes of the pictures it holds.</summary>
+    public long Bytes => bytes;
 
     /// <summary>
     /// The image of a source's variant (such as a pose) at a size; <paramref name="paint"/> makes it the first time.
@@ -52,13 +77,18 @@ public sealed class RasterCache : IDisposable
     public static float StepUp(float scale) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 1e-3f) / 36) * 3 - 0.01f) / 3) * 36;
 
-    public void Dispose() => Drop(usedBefore: long.MaxValue);
+    public void Dispose() => Drop(long.MaxValue, keep: 0);
 
-    internal void EndDraw()
+    /// <summary>Ends a frame drawn onto a screen of that many pixels, whose area sets how much the cache keeps.</summary>
+    internal void EndDraw(Vector2 screenSize)
     {
         draws++;
-        if (bytes > Math.Max(ByteBudget, bytesAfterSweep * 3 / 2)) Drop(draws - 1);
-        else if (draws % SweepEvery == 0) Drop(draws - KeptForDraws);
+        budget = Math.Max(LeastBudget, (long)(screenSize.X * screenSize.Y) * 4 * ScreensKept);
+
+        // A zoom paints every picture anew at a new size, so what the old size left is let go as soon as it is not in use;
+        // a screen whose pictures in use are more than the budget is looked through again only when they have grown.
+        if (draws % SweepEvery == 0 || bytes > Math.Max(budget, bytesAfterDrop) * 5 / 4)
+            Drop(draws - KeptForDraws, keep: budget);
     }
 
     // A hit reads only the hold, which lies in the visual that is drawing, and marks its entry as used. A search hashes the
@@ -83,26 +113,50 @@ public sealed class RasterCache : IDisposable
     {
         if (!entries.TryGetValue((source, variant, width, height), out var entry))
         {
-            using var surface = PictureSurface.Create(width, height);
+            using var surface = NewSurface(width, height);
             paint(surface.Canvas, source, variant, new(width, height));
             entries[(source, variant, width, height)] = entry = new(trim ? Cutout.Trimmed(surface) : new(surface.Snapshot()));
             bytes += entry.Image.Info.BytesSize;
+            Painted++;
         }
         entry.LastUsed = draws;
         return entry;
     }
 
-    void Drop(long usedBefore)
+    /// <summary>The transparent surface that a picture of that many pixels is painted on.</summary>
+    static SKSurface NewSurface(int width, int height) => PictureSurface.Create(width, height);
+
+    /// <summary>
+    /// Lets go of what was last drawn before <paramref name="usedBefore"/>, and then of the least recently drawn of what is
+    /// not in use, until the cache holds no more than <paramref name="keep"/> bytes.
+    /// </summary>
+    void Drop(long usedBefore, long keep)
     {
         var count = entries.Count;
-        foreach (var (key, entry) in entries)
+        letGo.Clear();
+        foreach (var pair in entries)
         {
-            if (entry.LastUsed >= usedBefore) continue;
-            bytes -= entry.Image.Info.BytesSize;
-            entry.Image.Dispose();
-            entries.Remove(key);
+            if (pair.Value.LastUsed < usedBefore) LetGo(pair);
+            else if (pair.Value.LastUsed < draws - InUseForDraws) letGo.Add(pair);
         }
-        bytesAfterSweep = bytes;
+        if (bytes > keep)
+        {
+            letGo.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
+            foreach (var pair in letGo)
+            {
+                if (bytes <= keep) break;
+                LetGo(pair);
+            }
+        }
+        letGo.Clear();
+        bytesAfterDrop = bytes;
         if (entries.Count < count) sweeps++;
+
+        void LetGo(KeyValuePair<(object, int, int, int), Entry> pair)
+        {
+            bytes -= pair.Value.Image.Info.BytesSize;
+            pair.Value.Image.Dispose();
+            entries.Remove(pair.Key);
+        }
     }
 }

@@ -9,8 +9,13 @@ public readonly struct WorldPainter(SKCanvas canvas, Camera camera)
     public Vector2 ScreenSize { get; } = World.Current.ScreenSize;
     public float PixelsPerUnit { get; } = camera.PixelsPerUnit;
 
-    /// <summary>The pixels a cell at which to rasterise: <see cref="PixelsPerUnit"/>, or the next step above it.</summary>
-    public float RasterScale { get; } = RasterCache.StepUp(camera.PixelsPerUnit);
+    /// <summary>
+    /// The pixels a cell at which to rasterise: <see cref="PixelsPerUnit"/>, or the next step above it. The steps follow the
+    /// interface's scale, so that a camera at a step is one at every window size, and its pictures are copied and not
+    /// stretched.
+    /// </summary>
+    public float RasterScale { get; } =
+        RasterCache.StepUp(camera.PixelsPerUnit / UserInterface.PixelsPerUnit) * UserInterface.PixelsPerUnit;
 
     public SKPoint ToScreen(Vector2 point) => new(origin.X + point.X * PixelsPerUnit, origin.Y - point.Y * PixelsPerUnit);
 

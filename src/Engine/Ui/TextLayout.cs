@@ -92,14 +92,14 @@ sealed partial class TextLayout
         canvas.Restore();
     }
 
-    /// <summary>Whether it holds a picture of its text, which its next draw may copy.</summary>
-    internal bool HasFace => face is not null;
+    /// <summary>Whether it has a picture of its text, which its next draw may copy.</summary>
+    internal bool HasFace => faceLabel is not null;
 
-    /// <summary>Lets go of the kept picture of the text; the next draw paints it again.</summary>
+    /// <summary>Stops copying the kept picture of the text; the next face is painted anew.</summary>
     public void ForgetFace()
     {
-        face?.Dispose();
-        face = null;
+        faceLabel = null;
+        faceVersion++;
     }
 
     /// <summary>The room around the lines that a face keeps for the outline and the letters that reach past them.</summary>
@@ -114,8 +114,11 @@ sealed partial class TextLayout
     /// <summary>What a face depends on besides the text: its colours, its scale on the screen and its place in a pixel.</summary>
     readonly record struct Look(SKColor Color, SKColor Outline, Vector2 Scale, SKPoint Phase);
 
-    SKImage? face;
-    int steadyDraws;
+    // The face lies in the world's picture cache, under this layout and the version of its look, which a change of look
+    // or a forgotten face moves on, so that the old picture is let go with whatever else is no longer drawn.
+    RasterHold faceHold;
+    Label? faceLabel;
+    int faceVersion, steadyDraws;
     Look faceLook, lastLook;
 
     static bool IsScaleAndMove(SKMatrix matrix) =>
@@ -123,15 +126,18 @@ sealed partial class TextLayout
 
     SKImage Face(Label label, Look look, float margin)
     {
-        if (face is not null && faceLook == look) return face;
-        ForgetFace();
+        if (faceLabel != label || faceLook != look) (faceLabel, faceLook, faceVersion) = (label, look, faceVersion + 1);
         var pixels = (Size + new Vector2(2 * margin)) * look.Scale + Vector2.One;
-        using var surface = PictureSurface.Create((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        surface.Canvas.Translate(look.Phase.X, look.Phase.Y);
-        surface.Canvas.Scale(look.Scale.X, look.Scale.Y);
-        DrawRuns(surface.Canvas, margin, margin, Size.X, label, length, alpha: 1);
-        (face, faceLook) = (surface.Snapshot(), look);
-        return face;
+        return World.Current.Rasters.Get(ref faceHold, this, faceVersion, (int)MathF.Ceiling(pixels.X),
+            (int)MathF.Ceiling(pixels.Y), PaintFace);
+    }
+
+    static void PaintFace(SKCanvas canvas, TextLayout layout, int version, Vector2 size)
+    {
+        var (look, margin) = (layout.faceLook, layout.fontSize * FaceMargin);
+        canvas.Translate(look.Phase.X, look.Phase.Y);
+        canvas.Scale(look.Scale.X, look.Scale.Y);
+        layout.DrawRuns(canvas, margin, margin, layout.Size.X, layout.faceLabel!, layout.length, alpha: 1);
     }
 
     void DrawRuns(SKCanvas canvas, float left, float top, float width, Label label, int shown, float alpha)

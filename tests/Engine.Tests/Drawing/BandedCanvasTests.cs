@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mazewarden.Engine.Tests;
@@ -108,39 +109,58 @@ public sealed class BandedCanvasTests
         Assert.False(canvas.IsHelped);
     }
 
-    /// <summary>Notes the canvas that it was last drawn on.</summary>
+    /// <summary>Notes the canvas that it was last drawn on, and keeps its core busy for as long as it is told.</summary>
     sealed class CanvasNote : Visual
     {
         public SKCanvas? DrawnOn { get; private set; }
+        public int Milliseconds { get; set; }
 
-        public override void Draw(in WorldPainter painter) => DrawnOn = painter.Canvas;
+        public override void Draw(in WorldPainter painter)
+        {
+            DrawnOn = painter.Canvas;
+            var until = ThreadClock.Now + Stopwatch.Frequency * Milliseconds / 1000;
+            while (ThreadClock.Now < until) { }
+        }
     }
 
     [Fact]
-    public void The_world_paints_the_same_frame_in_bands()
+    public void The_world_is_painted_in_bands_only_while_one_core_is_too_slow_and_looks_the_same()
     {
         using var world = Stage.Open();
         world.Resize(Width, Height);
         world.Scene.Background = SKColors.SlateGray;
         var face = new Surface(new SKColor(0xFF2A2547), 18) { Rim = new(0xFF6B5FA8) };
-        world.Scene.Canvas.Add(new Panel(face, new Label("Seams") { Height = 60 }) { Width = 180, Height = 120 });
+        world.Scene.Canvas.Add(new Panel(face) { Width = 180, Height = 120 }); // A label would soon be copied from its face.
         var note = new CanvasNote();
         world.Scene.Host(note);
         world.Step();
 
         using var straight = new SKBitmap(Width, Height);
-        using (var canvas = new SKCanvas(straight))
-        {
-            world.Draw(canvas);
-            Assert.Same(canvas, note.DrawnOn);
-        }
-        using var banded = new SKBitmap(Width, Height);
-        using (var canvas = new BandedCanvas(banded, 4))
-        {
-            world.Draw(canvas);
-            Assert.NotSame(canvas, note.DrawnOn);
-        }
-        Assert.Equal(straight.Pixels, banded.Pixels);
+        using (var plain = new SKCanvas(straight)) world.Draw(plain);
         Assert.Contains(straight.Pixels, pixel => pixel != SKColors.SlateGray);
+
+        using var banded = new SKBitmap(Width, Height);
+        using var canvas = new BandedCanvas(banded, 4);
+        var drawnOn = new List<bool>();
+        foreach (var milliseconds in (int[])[0, 20, 0])
+        {
+            note.Milliseconds = milliseconds;
+            drawnOn.Clear();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                banded.Erase(SKColors.Empty);
+                world.Draw(canvas.NextFrame());
+                canvas.EndFrame();
+                drawnOn.Add(ReferenceEquals(note.DrawnOn, canvas));
+                Assert.Equal(straight.Pixels, banded.Pixels);
+            }
+
+            // A quick frame is painted straight onto the pixels, and a slow one soon in bands, by a recording.
+            Assert.Equal(milliseconds == 0, drawnOn[^1]);
+            Assert.InRange(canvas.CoresNext, milliseconds == 0 ? 1 : 2, milliseconds == 0 ? 1 : 4);
+        }
+
+        // One quick frame does not end the bands, but a few in a row do.
+        Assert.InRange(drawnOn.IndexOf(true), 2, 20);
     }
 }

@@ -4,6 +4,8 @@ namespace Mazewarden.Engine.Tests;
 
 public class RasterHoldTests
 {
+    static readonly Vector2 Screen = new(1280, 720);
+
     /// <summary>A source for the cache that counts how often it is painted and paints its variant as its colour.</summary>
     sealed class Painted
     {
@@ -60,7 +62,7 @@ public class RasterHoldTests
         for (var draw = 0; draw < 4000; draw++)
         {
             cache.Get(ref hold, held, 1, 4, 4, Painted.Paint);
-            cache.EndDraw();
+            cache.EndDraw(Screen);
         }
         cache.Get(other, 1, 4, 4, Painted.Paint);
         Assert.Equal((1, 2), (held.Times, other.Times));
@@ -71,7 +73,7 @@ public class RasterHoldTests
         for (var draw = 0; draw < 4000; draw++)
         {
             cache.Get(ref hold, held, 1, 4, 4, Painted.Paint);
-            cache.EndDraw();
+            cache.EndDraw(Screen);
         }
         var after = cache.Get(ref stale, other, 1, 4, 4, Painted.Paint);
         Assert.NotSame(before, after);

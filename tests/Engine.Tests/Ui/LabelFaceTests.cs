@@ -31,9 +31,16 @@ public sealed class LabelFaceTests : IDisposable
     {
         var drawn = Frame();
         Assert.False(label.DrawsFace);
+        var before = world.Rasters.Painted;
         var faced = Steady();
         Assert.True(label.DrawsFace);
         AssertLooksAs(drawn, faced);
+
+        // Its face lies in the world's picture cache, and is painted once.
+        var painted = world.Rasters.Painted;
+        Assert.Equal(before + 1, painted);
+        Steady();
+        Assert.Equal(painted, world.Rasters.Painted);
         Assert.Contains(faced, pixel => pixel != SKColors.Black);
     }
 

@@ -9,13 +9,15 @@ namespace Mazewarden.Bench;
 static class Benchmark
 {
     const int Monsters = 200;
-    const int WarmUpFrames = 300, WindowFrames = 1200, LogicFrames = 3600;
+    const int WarmUpFrames = 600, WindowFrames = 1200, LogicFrames = 3600;
 
-    public static void Run()
+    /// <param name="screen">The size of the window in which the fight and its floor are drawn.</param>
+    public static void Run(SKSizeI screen)
     {
         OrderedDictionary<string, double> figures = [];
+        Tell("The window", $"{screen.Width}x{screen.Height}");
         MeasureStart(figures);
-        MeasureWindow(figures);
+        MeasureWindow(figures, screen);
         MeasureLogic(figures);
         MeasurePathSearch(figures);
         var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
@@ -39,13 +41,13 @@ static class Benchmark
         figures["start_vs_floor"] = lobby.Median / bare.Median;
     }
 
-    static void MeasureWindow(IDictionary<string, double> figures)
+    static void MeasureWindow(IDictionary<string, double> figures, SKSizeI screen)
     {
-        using var window = new GameWindow(LaunchOptions.DefaultSize);
+        using var window = new GameWindow(screen);
         window.Show(fullscreen: false);
-        using var fight = new Fight(Monsters);
-        var frames = new Samples(WindowFrames);
-        var allocated = 0L;
+        using var fight = new Fight(Monsters, screen);
+        Samples frames = new(WindowFrames), framesUsed = new(WindowFrames);
+        var (allocated, painted) = (0L, 0L);
         Action frame = () =>
         {
             fight.Step();
@@ -53,36 +55,43 @@ static class Benchmark
         };
         for (var i = -WarmUpFrames; i < WindowFrames; i++)
         {
-            if (i == 0) allocated = GC.GetTotalAllocatedBytes(precise: true);
+            if (i == 0) (allocated, painted) = (GC.GetTotalAllocatedBytes(precise: true), fight.World.Rasters.Painted);
             if (i < 0) frame();
-            else frames.Time(frame);
+            else frames.Time(frame, framesUsed);
         }
         figures["alloc_kb_per_frame"] = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / 1024.0 / WindowFrames;
+        figures["repaints_per_frame"] = (fight.World.Rasters.Painted - painted) / (double)WindowFrames;
         figures["frame_p99_ms"] = frames.P99;
         figures["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
         Tell("The fight", fight);
         Tell($"A frame in the window, by {window.Renderer.GetType().Name}", frames);
+        Tell("Its processor time, on all threads", framesUsed);
+        Tell("Pictures kept", $"{fight.World.Rasters.Bytes / (double)(1 << 20):0.#} MB");
 
         const int Moments = 5, Draws = 40;
         Samples game = new(Moments * Draws), bare = new(Moments * Draws);
+        Samples gameUsed = new(Moments * Draws), bareUsed = new(Moments * Draws);
         for (var moment = 0; moment < Moments; moment++)
         {
             for (var i = 0; i < GameTime.FramesPerSecond; i++) frame();
             using var floor = new BareDrawing(fight.World);
             for (var i = 0; i < Draws; i++)
             {
-                game.Time(() => Show(fight.World.Draw));
-                bare.Time(() => Show(floor.Draw));
+                game.Time(() => Show(fight.World.Draw), gameUsed);
+                bare.Time(() => Show(floor.Draw), bareUsed);
             }
             Tell("A sampled frame", floor);
         }
         Tell("Drawing it", game);
         Tell("Drawing it in a bare loop", bare);
+        Tell("Drawing it, processor time on all threads", gameUsed);
+        Tell("Drawing it in a bare loop, processor time on all threads", bareUsed);
         figures["draw_vs_floor"] = game.Median / bare.Median;
+        figures["cpu_vs_floor"] = gameUsed.Median / bareUsed.Median;
 
         void Show(Action<SKCanvas> draw)
         {
-            draw(window.Renderer.BeginFrame(LaunchOptions.DefaultSize));
+            draw(window.Renderer.BeginFrame(screen));
             window.Renderer.Present();
         }
     }

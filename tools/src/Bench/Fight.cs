@@ -20,8 +20,10 @@ sealed class Fight : IDisposable
     readonly GameManager battle;
     int wanted, spawned;
 
-    public Fight(int monsters)
+    /// <param name="screen">The size of the window it is drawn for; the default window's when not given.</param>
+    public Fight(int monsters, SKSizeI? screen = null)
     {
+        if (screen is { Width: var width, Height: var height }) World.Resize(width, height);
         battle = game.Find<GameManager>();
         Army.Deploy(game);
         game.Press("waveBtn");

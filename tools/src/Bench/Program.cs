@@ -2,10 +2,11 @@ using System.CommandLine;
 using Mazewarden.Bench;
 
 var root = new RootCommand("Measures Mazewarden. docs/performance.md explains the figures.");
-_ = new LaunchArguments(root); // Taken, as by every playtest command, though the measurements bring their own saves and sizes.
+// Taken, as by every playtest command, though the measurements bring their own saves; the bench takes --size.
+var launch = new LaunchArguments(root);
 
-var bench = new Command("bench", "Prints the performance figures, as a JSON object on the last line.");
-bench.SetAction(_ => Benchmark.Run());
+var bench = new Command("bench", "Prints the performance figures, as a JSON object on the last line; --size sets the window's.");
+bench.SetAction(result => Benchmark.Run(launch.Read(result).Size));
 var soak = new Command("soak", "Checks that memory stays level in long play, and that a waiting game rests.");
 soak.SetAction(_ => Soak.Run() ? 0 : 1);
 var wavs = new Option<string?>("--wav") { Description = "Also writes each clip, and the fight, as a WAV file in this folder." };

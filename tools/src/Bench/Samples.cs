@@ -20,6 +20,16 @@ sealed class Samples(int capacity)
         Add(Stopwatch.GetElapsedTime(start));
     }
 
+    /// <summary>Times the work both ways: here in elapsed time, and in <paramref name="processor"/> on all threads.</summary>
+    public void Time(Action work, Samples processor)
+    {
+        var (start, used) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
+        work();
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        processor.Add(ProcessorTime.Now - used);
+        Add(elapsed);
+    }
+
     public override string ToString() =>
         FormattableString.Invariant($"median {Median:0.###} ms, p99 {P99:0.###}, worst {times.Max():0.###}, of {times.Count}");
 
