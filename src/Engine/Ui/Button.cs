@@ -55,6 +55,8 @@ public class Button(Surface? surface, params IEnumerable<Widget> content) : Widg
         look.Stamp(canvas, IsPressed ? Bounds with { Top = Bounds.Top + PressDepth } : Bounds, alpha);
     }
 
+    protected override bool MovesChildren => true; // Pressed, hovered or sliding in.
+
     protected override void PaintChildren(SKCanvas canvas, float alpha)
     {
         if (Children.Count == 0) return;

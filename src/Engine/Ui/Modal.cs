@@ -31,6 +31,8 @@ public class Modal : Widget
 
     protected override void Paint(SKCanvas canvas, float alpha) => canvas.DrawRect(Bounds, Brush.Fill(Dim.Faded(alpha * Opened)));
 
+    protected override bool MovesChildren => true; // Pressed, hovered or sliding in.
+
     protected override void PaintChildren(SKCanvas canvas, float alpha)
     {
         canvas.Save();

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Mazewarden.Engine;
 
 public partial class Widget
@@ -21,9 +18,6 @@ public partial class Widget
         parent.AddAll([this, .. above]);
     }
 
-    /// <summary>The kinds of widget that paint their children elsewhere than their boxes, such as a pressed button.</summary>
-    static readonly ConcurrentDictionary<Type, bool> movesChildren = new();
-
     /// <summary>Paints the widget itself, under its children, at <see cref="Bounds"/> in canvas units.</summary>
     protected virtual void Paint(SKCanvas canvas, float alpha) { }
 
@@ -39,14 +33,15 @@ public partial class Widget
         var alpha = parentAlpha * Alpha;
         if (alpha < 1 || IsUnseen(canvas, alpha) || Scale != Vector2.One || Angle != 0 || Clips) return;
         if (OpaqueFace is { } face) faces.Add(face);
-        if (movesChildren.GetOrAdd(GetType(), MovesChildren)) return;
+        if (MovesChildren) return;
         foreach (var child in Shown) child.FindOpaqueFaces(faces, canvas, alpha);
     }
 
-    /// <summary>A kind of widget that paints its children its own way, which may move them.</summary>
-    static bool MovesChildren(Type type) =>
-        type.GetMethod(nameof(PaintChildren), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(SKCanvas), typeof(float)])!
-            .DeclaringType != typeof(Widget);
+    /// <summary>
+    /// It paints its children elsewhere than their boxes, as a pressed button does, so their opaque faces say nothing of where
+    /// they land. A widget that paints its children its own way says so here.
+    /// </summary>
+    protected virtual bool MovesChildren => false;
 
     /// <summary>Drawing it would paint nothing: it is faded out, or it and all that may reach past it lie off the canvas.</summary>
     bool IsUnseen(SKCanvas canvas, float alpha)

@@ -12,7 +12,7 @@ public class WorldPainterTests
     [InlineData(1, -1)]
     public void A_mirrored_copy_looks_as_the_picture_turned_over(int x, int y)
     {
-        var world = Stage.Open();
+        using var world = Stage.Open();
         world.Resize(Screen, Screen);
         using var picture = Lopsided();
         var cutout = new Cutout(picture, new(5, 3), new(45, 28));
@@ -37,7 +37,7 @@ public class WorldPainterTests
     [InlineData(1.2f, 0.9f)]
     public void A_kept_tint_looks_as_one_laid_on_in_the_frame(float x, float y)
     {
-        var world = Stage.Open();
+        using var world = Stage.Open();
         world.Resize(Screen, Screen);
         using var picture = Lopsided();
         var cutout = new Cutout(picture, new(5, 3), new(45, 28));
