@@ -8,7 +8,8 @@ sealed class TutorialOverlay
         View = new(Boxes) { Dim = Theme.Ink.WithAlpha(0x48) };
         WallFinger = new(() => Game.wallSet ? [] : [dock.WallTab]);
         UnitFinger = new(() => Game.IsBuilding ? [] : dock.SpawnButtons().Reverse());
-        WaveFinger = new(() => Game.wave > 0 ? [] : [waveButton]);
+        // From above it would hide the Upgrades button's label, which the guide has just spoken of.
+        WaveFinger = new(() => Game.wave > 0 ? [] : [waveButton]) { KeepsBeside = true };
 
         var taskText = Kit.Outlined(Theme.HeadingText, Theme.Gold);
         var task = HudParts.Notice(taskText, "ui/info").At(Anchor.Top, BattleHud.Rim).Hidden();

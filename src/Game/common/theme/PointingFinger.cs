@@ -15,6 +15,11 @@ sealed class PointingFinger : Widget
     public PointingFinger(Func<IEnumerable<Widget?>> targets) =>
         (this.targets, Touchable, Active, Order) = (targets, false, false, 50);
 
+    /// <summary>
+    /// Points from beside a target near the bottom too, instead of from above, where that would hide the labels over it.
+    /// </summary>
+    public bool KeepsBeside { get; init; }
+
     /// <summary>What it points at now.</summary>
     public Widget? Target => targets().FirstOrDefault(IsWithinReach);
 
@@ -27,7 +32,7 @@ sealed class PointingFinger : Widget
 
         var pixels = (int)(Side * UserInterface.PixelsPerUnit);
         canvas.Save();
-        var fromAbove = ring.Bottom > Bounds.Bottom - Side / 2;
+        var fromAbove = !KeepsBeside && ring.Bottom > Bounds.Bottom - Side / 2;
         if (fromAbove) canvas.RotateDegrees(90, ring.MidX, ring.MidY);
         else if (ring.Left < 2 * Side) canvas.Scale(-1, 1, ring.MidX, 0);
         var tip = ring.MidX - (fromAbove ? ring.Height : ring.Width) / 2 + LocalPosition.X;
