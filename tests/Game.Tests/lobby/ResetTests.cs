@@ -115,9 +115,12 @@ public class ResetTests
         await served.WaitAsync(TimeSpan.FromSeconds(10));
 
         var probes = log.Where(line => line.Text.Contains("date", StringComparison.OrdinalIgnoreCase)).ToList();
-        Assert.Equal([LogLevel.Warning, LogLevel.Information, LogLevel.Warning], probes.Select(line => line.Level));
-        Assert.StartsWith("The date could not be fetched: ", probes[0].Text);
-        Assert.Equal("The date host answers again.", probes[1].Text);
+        // The player's log hears of the first failure of each run; the developer's (debug level) of every one.
+        Assert.Equal([LogLevel.Warning, LogLevel.Debug, LogLevel.Debug, LogLevel.Information, LogLevel.Warning, LogLevel.Debug],
+            probes.Select(line => line.Level));
+        Assert.All(probes.Where(line => line.Level != LogLevel.Information),
+            line => Assert.StartsWith("The date could not be fetched: ", line.Text));
+        Assert.Equal("The date host answers again.", probes[3].Text);
     }
 
     /// <summary>The log's lines, kept in memory.</summary>
@@ -125,7 +128,7 @@ public class ResetTests
     {
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+        public bool IsEnabled(LogLevel logLevel) => true;
 
         public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception,
             Func<TState, Exception?, string> formatter)

@@ -13,7 +13,8 @@ static class DateProbe
 
     /// <summary>
     /// What the log hears of the probes, which come every minute: offline, or with a host that does not answer, that is
-    /// said once, and said again only after the host has answered in between.
+    /// said once as a warning, and again only after the host has answered in between. Each failure after the first is
+    /// still written at debug level, which a developer sees with --dev.
     /// </summary>
     public sealed class Report
     {
@@ -21,7 +22,11 @@ static class DateProbe
 
         public void Failed(string reason)
         {
-            if (failing) return;
+            if (failing)
+            {
+                Log.Debug(reason);
+                return;
+            }
             failing = true;
             Log.Warning($"{reason} The day's resets wait until a probe is answered; until then this is not logged again.");
         }
