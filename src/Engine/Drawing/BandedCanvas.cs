@@ -115,7 +115,7 @@ public sealed class BandedCanvas : SKCanvas
     /// </summary>
     public SKCanvas NextFrame()
     {
-        frameStart = ThreadClock.Now;
+        frameStart = ProcessorClock.Thread;
         recording = CoresNext > 1;
         coresNow = CoresNext;
         return recording ? BeginFrame() : this;
@@ -128,14 +128,14 @@ public sealed class BandedCanvas : SKCanvas
         if (recording)
         {
             // What one core would have taken: the drawing of the recording, and the painting of every band in turn.
-            var recorded = ThreadClock.Now - frameStart;
+            var recorded = ProcessorClock.Thread - frameStart;
             PaintFrame();
             oneCore = recorded + bandTicks;
         }
         else
         {
             Flush();
-            oneCore = ThreadClock.Now - frameStart;
+            oneCore = ProcessorClock.Thread - frameStart;
         }
         oneCoreTicks += (oneCore - oneCoreTicks) / FramesFollowed;
         // In bands the estimate is above what one core takes, by the recording and the edges of the bands, so a frame leaves
@@ -218,7 +218,7 @@ public sealed class BandedCanvas : SKCanvas
     {
         for (int band; (band = Interlocked.Increment(ref nextBand)) < bands.Length;)
         {
-            var start = ThreadClock.Now;
+            var start = ProcessorClock.Thread;
             try
             {
                 bands[band].DrawPicture(frame);
@@ -227,7 +227,7 @@ public sealed class BandedCanvas : SKCanvas
             {
                 failure ??= ExceptionDispatchInfo.Capture(exception);
             }
-            Interlocked.Add(ref bandTicks, ThreadClock.Now - start);
+            Interlocked.Add(ref bandTicks, ProcessorClock.Thread - start);
             if (Interlocked.Decrement(ref bandsLeft) == 0) finished.Set();
         }
     }

@@ -118,8 +118,8 @@ public sealed class BandedCanvasTests
         public override void Draw(in WorldPainter painter)
         {
             DrawnOn = painter.Canvas;
-            var until = ThreadClock.Now + Stopwatch.Frequency * Milliseconds / 1000;
-            while (ThreadClock.Now < until) { }
+            var until = ProcessorClock.Thread + Stopwatch.Frequency * Milliseconds / 1000;
+            while (ProcessorClock.Thread < until) { }
         }
     }
 

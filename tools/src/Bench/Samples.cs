@@ -23,10 +23,10 @@ sealed class Samples(int capacity)
     /// <summary>Times the work both ways: here in elapsed time, and in <paramref name="processor"/> on all threads.</summary>
     public void Time(Action work, Samples processor)
     {
-        var (start, used) = (Stopwatch.GetTimestamp(), ProcessorTime.Now);
+        var (start, used) = (Stopwatch.GetTimestamp(), ProcessorClock.Process);
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        processor.Add(ProcessorTime.Now - used);
+        processor.Add(ProcessorClock.Process - used);
         Add(elapsed);
     }
 
