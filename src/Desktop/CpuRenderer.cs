@@ -44,7 +44,6 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         return canvas.NextFrame();
     }
 
-
     public void Present()
     {
         canvas!.EndFrame();

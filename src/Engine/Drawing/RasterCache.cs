@@ -113,7 +113,7 @@ public sealed class RasterCache : IDisposable
     {
         if (!entries.TryGetValue((source, variant, width, height), out var entry))
         {
-            using var surface = NewSurface(width, height);
+            using var surface = PictureSurface.Create(width, height);
             paint(surface.Canvas, source, variant, new(width, height));
             entries[(source, variant, width, height)] = entry = new(trim ? Cutout.Trimmed(surface) : new(surface.Snapshot()));
             bytes += entry.Image.Info.BytesSize;
@@ -122,9 +122,6 @@ public sealed class RasterCache : IDisposable
         entry.LastUsed = draws;
         return entry;
     }
-
-    /// <summary>The transparent surface that a picture of that many pixels is painted on.</summary>
-    static SKSurface NewSurface(int width, int height) => PictureSurface.Create(width, height);
 
     /// <summary>
     /// Lets go of what was last drawn before <paramref name="usedBefore"/>, and then of the least recently drawn of what is
