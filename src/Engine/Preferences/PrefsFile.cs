@@ -317,12 +317,11 @@ sealed class PrefsFile : IDisposable
     /// <summary>Makes a file in the folder, and says so in words where the folder refuses it.</summary>
     static FileStream WritingIn(string folder, Func<FileStream> make)
     {
-        const int ReadOnlyFileSystem = 30;
         try
         {
             return make();
         }
-        catch (Exception error) when (error is UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem })
+        catch (Exception error) when (SaveFailure.IsRefusal(error))
         {
             throw new SaveUnavailableException($"The data folder {folder} cannot be used: the game may not write in it.", error);
         }
