@@ -18,8 +18,15 @@ public sealed partial class World
 
     void DrawFrame(SKCanvas canvas)
     {
-        if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         SortVisuals();
+        Ui.FindOpaqueFaces(opaqueFaces, canvas);
+        if (Ui.Cover is null) DrawWorld(canvas);
+        Ui.Draw(canvas);
+    }
+
+    void DrawWorld(SKCanvas canvas)
+    {
+        if (!Scene.GroundCoversView) canvas.Clear(Scene.Background);
         var painter = new WorldPainter(canvas, Camera);
         var underFaces = false;
         foreach (var visual in visuals)
@@ -32,13 +39,11 @@ public sealed partial class World
             if (visual.Visible) visual.Draw(painter);
         }
         if (underFaces) canvas.Restore();
-        Ui.Draw(canvas);
     }
 
     /// <summary>Cuts the opaque faces that the interface will paint out of the canvas, until it is restored.</summary>
     void LeaveOutFaces(SKCanvas canvas)
     {
-        Ui.FindOpaqueFaces(opaqueFaces, canvas);
         canvas.Save();
         foreach (var face in opaqueFaces) canvas.ClipRect(face, SKClipOperation.Difference);
     }

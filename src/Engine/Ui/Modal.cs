@@ -31,12 +31,18 @@ public class Modal : Widget
 
     protected override void Paint(SKCanvas canvas, float alpha) => canvas.DrawRect(Bounds, Brush.Fill(Dim.Faded(alpha * Opened)));
 
-    protected override bool MovesChildren => true;
+    /// <summary>An opaque dim, once open, hides everything behind the modal.</summary>
+    protected override SKRect? OpaqueFace => Dim.Alpha == 0xFF && Opened >= 1 ? Bounds : null;
+
+    protected override bool MovesChildren => IsRising;
+
+    /// <summary>A translucent modal rises into place as it opens.</summary>
+    bool IsRising => Dim.Alpha is > 0 and < 0xFF && Opened < 1;
 
     protected override void PaintChildren(SKCanvas canvas, float alpha)
     {
         canvas.Save();
-        if (Dim.Alpha is > 0 and < 0xFF) canvas.Translate(0, 40 * (1 - Ease.OutQuad.At(Opened)));
+        if (IsRising) canvas.Translate(0, 40 * (1 - Ease.OutQuad.At(Opened)));
         base.PaintChildren(canvas, alpha);
         canvas.Restore();
     }

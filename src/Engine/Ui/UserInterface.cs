@@ -12,6 +12,7 @@ public sealed class UserInterface
     /// <summary>How far one notch of the wheel scrolls a list.</summary>
     public const float WheelStep = 160;
 
+    readonly List<(SKRect Face, Widget Owner)> ownedFaces = [];
     bool laidOut, dragging, screenChanged;
     Widget? pressOrigin, dragged, lastPressedModal;
     Vector2 lastPointer;
@@ -104,29 +105,49 @@ public sealed class UserInterface
     {
         // The interface is laid out anew before it is drawn, as it will be when it is drawn after the world.
         EnsureLayout();
-        faces.Clear();
+        ownedFaces.Clear();
         var scale = PixelsPerUnit;
         canvas.Save();
         canvas.Scale(scale);
-        World.Current.Scene.Canvas.FindOpaqueFaces(faces, canvas, 1);
-        Overlay.FindOpaqueFaces(faces, canvas, 1);
+        World.Current.Scene.Canvas.FindOpaqueFaces(ownedFaces, canvas, 1);
+        Overlay.FindOpaqueFaces(ownedFaces, canvas, 1);
         canvas.Restore();
-        for (var i = 0; i < faces.Count; i++)
+
+        faces.Clear();
+        Cover = null;
+        var screen = SKRect.Create(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        screen.Offset(canvas.DeviceClipBounds.Left, canvas.DeviceClipBounds.Top);
+        foreach (var (face, owner) in ownedFaces)
         {
-            var face = faces[i];
-            faces[i] = new(face.Left * scale, face.Top * scale, face.Right * scale, face.Bottom * scale);
+            var pixels = new SKRect(face.Left * scale, face.Top * scale, face.Right * scale, face.Bottom * scale);
+            faces.Add(pixels);
+            if (pixels.Contains(screen)) Cover = owner;
         }
     }
+
+    /// <summary>
+    /// The front widget whose opaque face, as <see cref="FindOpaqueFaces"/> last found, hides all of the canvas: whatever is
+    /// drawn before it, the world included, would be painted over. Null when nothing hides it all.
+    /// </summary>
+    internal Widget? Cover { get; private set; }
+
+    /// <summary>While the interface is drawn, the <see cref="Cover"/> that has not yet been reached.</summary>
+    internal Widget? CoverAhead { get; private set; }
 
     internal void Draw(SKCanvas canvas)
     {
         Hovered = ControlAt(Pointer);
+        CoverAhead = Cover;
         canvas.Save();
         canvas.Scale(PixelsPerUnit);
         World.Current.Scene.Canvas.Draw(canvas, 1);
         Overlay.Draw(canvas, 1);
         canvas.Restore();
+        CoverAhead = null;
     }
+
+    /// <summary>Called by the cover when it is reached: from there on all is drawn.</summary>
+    internal void ReachCover() => CoverAhead = null;
 
     /// <summary>Makes sure that the widgets' bounds are those of the last finished frame, or newer.</summary>
     public void EnsureLayout()

@@ -27,12 +27,12 @@ public partial class Widget
     /// <summary>
     /// Adds the opaque faces, in canvas units, that drawing it and all in it as they now stand onto this canvas would paint.
     /// </summary>
-    internal void FindOpaqueFaces(List<SKRect> faces, SKCanvas canvas, float parentAlpha)
+    internal void FindOpaqueFaces(List<(SKRect Face, Widget Owner)> faces, SKCanvas canvas, float parentAlpha)
     {
         // Whatever is not drawn, or is faded, turned, scaled or cut off, may let what lies behind it show.
         var alpha = parentAlpha * Alpha;
         if (alpha < 1 || IsUnseen(canvas, alpha) || Scale != Vector2.One || Angle != 0 || Clips) return;
-        if (OpaqueFace is { } face) faces.Add(face);
+        if (OpaqueFace is { } face) faces.Add((face, this));
         if (MovesChildren) return;
         foreach (var child in Shown) child.FindOpaqueFaces(faces, canvas, alpha);
     }
@@ -50,6 +50,14 @@ public partial class Widget
         return alpha <= 0 || canvas.QuickReject(SKRect.Inflate(Bounds, Overhang, Overhang));
     }
 
+    /// <summary>Whether the other widget lies somewhere inside this one.</summary>
+    bool Holds(Widget other)
+    {
+        for (var parent = other.Parent; parent is not null; parent = parent.Parent)
+            if (parent == this) return true;
+        return false;
+    }
+
     protected virtual void PaintChildren(SKCanvas canvas, float alpha)
     {
         foreach (var child in Shown) child.Draw(canvas, alpha);
@@ -59,6 +67,17 @@ public partial class Widget
     {
         var alpha = parentAlpha * Alpha;
         if (IsUnseen(canvas, alpha)) return;
+        if (World.Current.Ui.CoverAhead is { } cover)
+        {
+            // What comes before a widget that hides the whole canvas is painted over: only the way down to it is walked. Its
+            // ancestors are neither faded, turned, scaled nor cut off, or their faces would not have counted.
+            if (cover != this)
+            {
+                if (Holds(cover)) PaintChildren(canvas, alpha);
+                return;
+            }
+            World.Current.Ui.ReachCover();
+        }
 
         var reshaped = Scale != Vector2.One || Angle != 0;
         if (reshaped || Clips) canvas.Save();

@@ -31,8 +31,11 @@ public sealed class OpaqueFaceTests : IDisposable
         /// <summary>Whether it was last drawn with the faces cut out of the canvas.</summary>
         public bool LeftOut { get; private set; }
 
+        public int Draws { get; private set; }
+
         public override void Draw(in WorldPainter painter)
         {
+            Draws++;
             LeftOut = !painter.Canvas.IsClipRect;
             for (var y = 0; y < Side; y += 8)
                 for (var x = 0; x < Side; x += 8)
@@ -85,6 +88,30 @@ public sealed class OpaqueFaceTests : IDisposable
         panel.Margin = 120;
         world.Step();
         AssertNothingLeftOut(true);
+    }
+
+    [Theory]
+    [InlineData(0xFF, 0, false)]
+    [InlineData(0xFF, 1, true)]
+    [InlineData(0xC0, 1, false)]
+    public void An_opaque_modal_once_open_hides_the_world_and_all_behind_it(byte dim, int framesOpen, bool hides)
+    {
+        var under = world.Scene.Canvas.Add(Placed(new Panel(Opaque)));
+        var modal = world.Scene.Canvas.Add(new Modal(Placed(new Panel(Opaque with { Fill = new SKColor(0x802A2547) })))
+        {
+            Dim = new(0x14, 0x0F, 0x26, dim),
+        });
+        modal.Show();
+        world.Step();
+        for (var i = 0; i < framesOpen * 10; i++) world.Step();
+
+        var drawsBefore = ground.Draws;
+        var hidden = Frame();
+        Assert.Equal(hides, ground.Draws == drawsBefore);
+
+        // The same frame with nothing behind the modal at all.
+        (ground.Visible, under.Active) = (false, false);
+        Assert.Equal(hides, Frame().SequenceEqual(hidden));
     }
 
     /// <summary>The frame is as it is with the chequer above the ground, where nothing is left out of it.</summary>
