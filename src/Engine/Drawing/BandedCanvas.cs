@@ -30,10 +30,11 @@ public sealed class BandedCanvas : SKCanvas
     const int LeastRowsPerCore = 16;
 
     /// <summary>
-    /// A frame that one core would take longer than this to draw is painted in bands: with the game's logic and the copy
-    /// to the screen it would leave too little of a frame at 60 a second.
+    /// A frame that one core would take longer than this to draw is painted in bands: with the game's logic, the copy to the
+    /// screen and the pictures that a crowd now and then paints for the first time, a few in one frame, it would too often
+    /// take more than 13 ms, and so miss the screen's next refresh at 60 a second.
     /// </summary>
-    static readonly double SlowFrameTicks = Stopwatch.Frequency * 0.010;
+    static readonly double SlowFrameTicks = Stopwatch.Frequency * 0.007;
 
     /// <summary>The share of a frame that each core in bands is given: a larger screen is shared among more of them.</summary>
     static readonly double TicksPerCore = Stopwatch.Frequency * 0.004;
