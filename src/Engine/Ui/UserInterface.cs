@@ -121,13 +121,18 @@ public sealed class UserInterface
         {
             var pixels = new SKRect(face.Left * scale, face.Top * scale, face.Right * scale, face.Bottom * scale);
             faces.Add(pixels);
-            if (pixels.Contains(screen)) Cover = owner;
+            // A face may fall short of the screen's edge by a rounding error, and still cover every pixel.
+            if (SKRect.Inflate(pixels, CoverSlack, CoverSlack).Contains(screen)) Cover = owner;
         }
     }
 
+    /// <summary>Far less than a pixel: how far short of the screen's edge a face that covers it may come, by rounding.</summary>
+    const float CoverSlack = 1f / 64;
+
     /// <summary>
-    /// The front widget whose opaque face, as <see cref="FindOpaqueFaces"/> last found, hides all of the canvas: whatever is
-    /// drawn before it, the world included, would be painted over. Null when nothing hides it all.
+    /// The front widget whose opaque face, as <see cref="FindOpaqueFaces"/> found it for the frame being drawn, hides all of
+    /// the canvas: whatever is drawn before it, the world included, would be painted over. Null when nothing hides it all, and
+    /// once the interface is drawn, so that a later frame drawn without looking for faces hides nothing.
     /// </summary>
     internal Widget? Cover { get; private set; }
 
@@ -143,7 +148,7 @@ public sealed class UserInterface
         World.Current.Scene.Canvas.Draw(canvas, 1);
         Overlay.Draw(canvas, 1);
         canvas.Restore();
-        CoverAhead = null;
+        (Cover, CoverAhead) = (null, null);
     }
 
     /// <summary>Called by the cover when it is reached: from there on all is drawn.</summary>

@@ -114,6 +114,15 @@ public sealed class OpaqueFaceTests : IDisposable
         Assert.Equal(hides, Frame().SequenceEqual(hidden));
     }
 
+    [Fact]
+    public void An_opaque_panel_in_an_open_translucent_modal_leaves_out_the_ground_under_it()
+    {
+        var modal = world.Scene.Canvas.Add(new Modal(Placed(new Panel(Opaque))));
+        modal.Show();
+        for (var i = 0; i < 10; i++) world.Step();
+        AssertNothingLeftOut(true);
+    }
+
     /// <summary>The frame is as it is with the chequer above the ground, where nothing is left out of it.</summary>
     void AssertNothingLeftOut(bool leftOut)
     {
