@@ -1,10 +1,11 @@
 namespace Mazewarden.Engine;
 
 /// <summary>
-/// Every picture the game keeps painted: poses, panel faces, mirrored and tinted copies, damage numbers and the faces of
-/// labels. What was drawn in the last couple of seconds is always kept, so a steady screen never paints a picture again;
-/// what has not been drawn for a while is let go, the least recently drawn first once the cache holds more than a few
-/// screens' worth of pixels.
+/// Every picture the game keeps painted, but for the battle's ground, which keeps its own chunks: poses, panel faces,
+/// mirrored and tinted copies, damage numbers and the faces of labels. What was drawn in the last couple of seconds is always
+/// kept, so a steady screen never paints a picture again; what has not been drawn for a while is let go, the least recently
+/// drawn first once the cache holds more than a few screens' worth of pixels. A picture hidden under an opaque screen is not
+/// drawn, and so ages like any other.
 /// </summary>
 public sealed class RasterCache : IDisposable
 {
@@ -18,8 +19,9 @@ public sealed class RasterCache : IDisposable
     const int KeptForDraws = 3600;
 
     /// <summary>
-    /// The pixels kept beyond those in use, in screens: a battle's crowd at its opening zoom uses some ten to fifteen
-    /// screens' worth at every window size. A small window is kept at least <see cref="LeastBudget"/>.
+    /// The most pixels that the cache holds, in screens, unless what is in use is more on its own: a battle's crowd at its
+    /// opening zoom uses some ten to fifteen screens' worth at every window size, so in a fight little else is kept. A small
+    /// window is given at least <see cref="LeastBudget"/>.
     /// </summary>
     const int ScreensKept = 12;
 
