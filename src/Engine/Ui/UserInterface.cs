@@ -99,7 +99,7 @@ public sealed class UserInterface
 
     /// <summary>
     /// Where, in pixels, the interface as it now stands will paint opaque panels, so that the ground behind them need not
-    /// be drawn.
+    /// be drawn; and the <see cref="Cover"/>, if one of them hides the whole canvas.
     /// </summary>
     internal void FindOpaqueFaces(List<SKRect> faces, SKCanvas canvas)
     {
@@ -115,8 +115,7 @@ public sealed class UserInterface
 
         faces.Clear();
         Cover = null;
-        var screen = SKRect.Create(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
-        screen.Offset(canvas.DeviceClipBounds.Left, canvas.DeviceClipBounds.Top);
+        SKRect screen = canvas.DeviceClipBounds;
         foreach (var (face, owner) in ownedFaces)
         {
             var pixels = new SKRect(face.Left * scale, face.Top * scale, face.Right * scale, face.Bottom * scale);

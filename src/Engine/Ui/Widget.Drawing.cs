@@ -50,14 +50,6 @@ public partial class Widget
         return alpha <= 0 || canvas.QuickReject(SKRect.Inflate(Bounds, Overhang, Overhang));
     }
 
-    /// <summary>Whether the other widget lies somewhere inside this one.</summary>
-    bool Holds(Widget other)
-    {
-        for (var parent = other.Parent; parent is not null; parent = parent.Parent)
-            if (parent == this) return true;
-        return false;
-    }
-
     protected virtual void PaintChildren(SKCanvas canvas, float alpha)
     {
         foreach (var child in Shown) child.Draw(canvas, alpha);
@@ -73,7 +65,7 @@ public partial class Widget
             // ancestors are neither faded, turned, scaled nor cut off, or their faces would not have counted.
             if (cover != this)
             {
-                if (Holds(cover)) PaintChildren(canvas, alpha);
+                if (cover.IsWithin(this)) PaintChildren(canvas, alpha);
                 return;
             }
             World.Current.Ui.ReachCover();
