@@ -36,7 +36,7 @@ public sealed class RasterCache : IDisposable
 
     readonly Dictionary<(object Source, int Variant, int Width, int Height), Entry> entries = [];
     readonly List<KeyValuePair<(object, int, int, int), Entry>> letGo = [];
-    long draws, bytes, bytesAfterDrop, budget = LeastBudget;
+    long draws, bytes, bytesAfterDrop;
 
     /// <summary>How many times images have been let go, which leaves a <see cref="RasterHold"/> noted before it stale.</summary>
     long sweeps;
@@ -85,7 +85,7 @@ public sealed class RasterCache : IDisposable
     internal void EndDraw(Vector2 screenSize)
     {
         draws++;
-        budget = Math.Max(LeastBudget, (long)(screenSize.X * screenSize.Y) * 4 * ScreensKept);
+        var budget = Math.Max(LeastBudget, (long)(screenSize.X * screenSize.Y) * 4 * ScreensKept);
 
         // A zoom paints every picture anew at a new size, so what the old size left is let go as soon as it is not in use;
         // a screen whose pictures in use are more than the budget is looked through again only when they have grown.
