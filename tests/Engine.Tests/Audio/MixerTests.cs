@@ -1,3 +1,5 @@
+using Mazewarden.Tests;
+
 namespace Mazewarden.Engine.Tests;
 
 public class MixerTests

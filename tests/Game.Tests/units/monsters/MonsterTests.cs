@@ -230,16 +230,7 @@ public class MonsterTests
         using var game = OnMap(1);
         var trolls = Enumerable.Range(0, 50).Select(_ => Spawn(game, Troll)).ToArray();
         HitFor(frames: 150); // Fills the pools.
-        // The least of three windows: a one-off allocation (a method compiled again while the suite loads the machine)
-        // lands in one of them, whereas anything that walking or a hit allocates shows in every one.
-        var least = long.MaxValue;
-        for (var window = 0; window < 3; window++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            HitFor(frames: 100);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.InRange(least, 0, 100 * trolls.Length);
+        Assert.InRange(Allocations.LeastOfThree(() => HitFor(frames: 100)), 0, 100 * trolls.Length);
 
         void HitFor(int frames)
         {

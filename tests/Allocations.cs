@@ -1,4 +1,4 @@
-namespace Mazewarden.Engine.Tests;
+namespace Mazewarden.Tests;
 
 static class Allocations
 {
